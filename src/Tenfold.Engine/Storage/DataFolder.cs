@@ -1,0 +1,210 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Tenfold.Engine.Storage;
+
+/// <summary>
+/// Everything one player's game keeps, held by one running copy at a time. Changes gather during a frame and leave
+/// together at <see cref="Commit"/>. Only <see cref="AppendLine"/> may be called off the main thread.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    public const string PreferencesFile = "prefs.json";
+
+    /// <summary>The size at which a file of lines is rotated. One older generation is kept.</summary>
+    public const int MaxLogBytes = 2 << 20;
+
+    private readonly ConcurrentQueue<string> problems = [];
+    private readonly Dictionary<string, string> saved = [];
+    private readonly FileWriter writer;
+    private IDisposable? hold;
+
+    private DataFolder(IFileSystem files, string path, IDisposable hold)
+    {
+        Files = files;
+        Path = path;
+        this.hold = hold;
+        writer = new FileWriter(files, problems);
+        Prefs = Load(PreferencesFile, Preferences.Parse) ?? new Preferences();
+    }
+
+    /// <summary>Something could not be read or written. Raised inside <see cref="Commit"/> and <see cref="Flush"/>.</summary>
+    public event Action<string>? Problem;
+
+    public IFileSystem Files { get; }
+
+    public string Path { get; }
+
+    public Preferences Prefs { get; }
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another running copy holds it.</exception>
+    public static DataFolder Open(string path) => Open(new DiskFileSystem(), path);
+
+    /// <inheritdoc cref="Open(string)"/>
+    public static DataFolder Open(IFileSystem files, string path = "data")
+    {
+        IDisposable? hold;
+        try
+        {
+            hold = files.TryLock(path);
+        }
+        catch (Exception e) when (FileWriter.IsFileError(e) || e is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder '{path}' cannot be written: {e.Message.ReplaceLineEndings(" ")}", e);
+        }
+
+        return hold is null
+            ? throw new DataFolderException($"The data folder '{path}' is in use by another running copy of the game.")
+            : new DataFolder(files, path, hold);
+    }
+
+    public string PathOf(string file) => System.IO.Path.Combine(Path, file);
+
+    /// <summary>
+    /// Reads a file written by <see cref="Save"/>. A copy for which <paramref name="parse"/> gives null is damaged: it is
+    /// set aside and the last good copy is tried. Null when there is no good copy.
+    /// </summary>
+    public T? Load<T>(string file, Func<string, T?> parse) where T : class
+    {
+        if (saved.TryGetValue(file, out string? newest))
+        {
+            return parse(newest);
+        }
+
+        if (LoadCopy(PathOf(file), parse) is { } value)
+        {
+            return value;
+        }
+
+        string? lastGood = null;
+        var restored = LoadCopy(PathOf(file) + FileWriter.BackupSuffix, text => parse(lastGood = text));
+        if (restored is not null)
+        {
+            problems.Enqueue($"{PathOf(file)} was restored from its last good copy.");
+            Save(file, lastGood!);
+        }
+
+        return restored;
+    }
+
+    /// <summary>Replaces the file at the end of the frame, keeping what it held as the last good copy.</summary>
+    public void Save(string file, string text)
+    {
+        if (saved.GetValueOrDefault(file) != text)
+        {
+            saved[file] = text;
+            writer.Save(PathOf(file), () => text);
+        }
+    }
+
+    /// <summary>Keeps a text that could not be understood in a new file named after <paramref name="name"/>.</summary>
+    public void SetAside(string name, string text)
+    {
+        try
+        {
+            string path = writer.FreeName(PathOf(name));
+            writer.Save(path, () => text);
+            problems.Enqueue($"{name} was damaged and is kept as {path}.");
+        }
+        catch (Exception e) when (FileWriter.IsFileError(e))
+        {
+            problems.Enqueue($"Could not set {name} aside: {e.Message}");
+        }
+    }
+
+    /// <summary>The text of a file that the player may have put here, or null.</summary>
+    public string? ReadOptional(string file)
+    {
+        try
+        {
+            return ReadText(PathOf(file));
+        }
+        catch (Exception e) when (FileWriter.IsFileError(e))
+        {
+            problems.Enqueue($"Could not read {PathOf(file)}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Adds a line to a capped, rotated file, without waiting for the disk.</summary>
+    public void AppendLine(string file, string line) => writer.AppendLine(PathOf(file), line);
+
+    /// <summary>Hands the frame's changes to the writer. Costs nothing when there are none.</summary>
+    public void Commit()
+    {
+        if (hold is not null)
+        {
+            QueuePreferences();
+            writer.Start();
+            RaiseProblems();
+        }
+    }
+
+    /// <summary>Commits, and waits until the disk has it.</summary>
+    public void Flush()
+    {
+        if (hold is null)
+        {
+            return;
+        }
+
+        QueuePreferences();
+        writer.Finish();
+        if (!problems.IsEmpty)
+        {
+            // Listeners log what they hear, and those lines belong on the disk too.
+            RaiseProblems();
+            writer.Finish();
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        hold?.Dispose();
+        hold = null;
+    }
+
+    private T? LoadCopy<T>(string path, Func<string, T?> parse) where T : class
+    {
+        try
+        {
+            if (ReadText(path) is not { } text)
+            {
+                return null;
+            }
+
+            if (parse(text) is { } value)
+            {
+                return value;
+            }
+        }
+        catch (Exception e) when (FileWriter.IsFileError(e))
+        {
+            problems.Enqueue($"Could not read {path}: {e.Message}");
+        }
+
+        writer.SetAside(path);
+        return null;
+    }
+
+    // Text editors like to start a file with a byte order mark.
+    private string? ReadText(string path) =>
+        Files.Length(path) is null ? null : Encoding.UTF8.GetString(Files.Read(path)).TrimStart('\uFEFF');
+
+    private void QueuePreferences()
+    {
+        if (Prefs.TakeSnapshot() is { } snapshot)
+        {
+            writer.Save(PathOf(PreferencesFile), snapshot);
+        }
+    }
+
+    private void RaiseProblems()
+    {
+        while (problems.TryDequeue(out string? problem))
+        {
+            Problem?.Invoke(problem);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tenfold.Engine.Storage;
+
+/// <summary>The machine's own files.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    private const string LockFile = ".lock";
+
+    public bool IsSlow => true;
+
+    public IDisposable? TryLock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+
+        // A lock file left by an earlier run can still be opened in a folder that has since become read-only.
+        File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+
+        string path = Path.Combine(folder, LockFile);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    public long? Length(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        new FileInfo(path).Directory?.Create();
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Append(string path, byte[] bytes) => File.AppendAllBytes(path, bytes);
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+}

@@ -1,0 +1,196 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Tenfold.Engine.Storage;
+
+/// <summary>
+/// Does a data folder's writing, in order and off the main thread. Saves of one file that pile up behind a slow disk
+/// collapse into the newest; a save that failed is tried again with the next batch.
+/// </summary>
+internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> problems)
+{
+    public const string BackupSuffix = ".bak";
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Func<string>> saves = [];
+    private readonly Dictionary<string, StringBuilder> lines = [];
+    private readonly ConcurrentDictionary<string, bool> damaged = [];
+    private readonly HashSet<string> failing = [];
+    private Task work = Task.CompletedTask;
+    private volatile bool hasNews;
+    private bool working;
+
+    public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    public void Save(string path, Func<string> contents)
+    {
+        lock (gate)
+        {
+            saves[path] = contents;
+            hasNews = true;
+        }
+    }
+
+    public void AppendLine(string path, string line)
+    {
+        lock (gate)
+        {
+            if (!lines.TryGetValue(path, out var text))
+            {
+                lines[path] = text = new StringBuilder();
+            }
+
+            text.Append(line).Append('\n');
+            hasNews = true;
+        }
+    }
+
+    /// <summary>Moves a damaged file out of the way. Should that fail, no save touches it until it has been moved.</summary>
+    public void SetAside(string path)
+    {
+        damaged[path] = true;
+        try
+        {
+            MoveIfDamaged(path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            problems.Enqueue($"Could not set {path} aside: {e.Message}");
+        }
+    }
+
+    /// <summary>The first name for a damaged copy that no file has.</summary>
+    public string FreeName(string path)
+    {
+        lock (gate)
+        {
+            return Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(name => !saves.ContainsKey(name) && files.Length(name) is null);
+        }
+    }
+
+    /// <summary>Starts on what has been queued, if anything has.</summary>
+    public void Start()
+    {
+        if (!hasNews)
+        {
+            return;
+        }
+
+        hasNews = false;
+        if (!files.IsSlow)
+        {
+            TakeBatch()();
+            return;
+        }
+
+        lock (gate)
+        {
+            // The batch is cut here, on the main thread, so that it never holds half a frame's changes.
+            hasNews = working;
+            if (!working)
+            {
+                working = true;
+                work = Task.Run(TakeBatch());
+            }
+        }
+    }
+
+    /// <summary>Returns once everything queued has been tried, earlier failures included.</summary>
+    public void Finish()
+    {
+        work.Wait();
+        hasNews = false;
+        TakeBatch()();
+    }
+
+    private Action TakeBatch()
+    {
+        lock (gate)
+        {
+            var batch = saves.ToArray();
+            var appended = lines.ToArray();
+            lines.Clear();
+            return () => Write(batch, appended);
+        }
+    }
+
+    private void Write(KeyValuePair<string, Func<string>>[] batch, KeyValuePair<string, StringBuilder>[] appended)
+    {
+        foreach (var (path, contents) in batch)
+        {
+            Try(path, () => Replace(path, contents));
+        }
+
+        foreach (var (path, text) in appended)
+        {
+            Try(path, () => Append(path, Encoding.UTF8.GetBytes(text.ToString())));
+        }
+
+        lock (gate)
+        {
+            working = false;
+        }
+    }
+
+    private void Replace(string path, Func<string> contents)
+    {
+        string temporary = path + ".tmp";
+        string backup = path + BackupSuffix;
+        files.Write(temporary, Encoding.UTF8.GetBytes(contents()));
+        MoveIfDamaged(path);
+        MoveIfDamaged(backup);
+        if (files.Length(path) is not null)
+        {
+            files.Move(path, backup);
+        }
+
+        files.Move(temporary, path);
+        lock (gate)
+        {
+            if (ReferenceEquals(saves[path], contents))
+            {
+                saves.Remove(path);
+            }
+        }
+    }
+
+    private void Append(string path, byte[] bytes)
+    {
+        if (files.Length(path) + bytes.Length > DataFolder.MaxLogBytes)
+        {
+            files.Move(path, path + ".1");
+        }
+
+        files.Append(path, bytes);
+    }
+
+    private void MoveIfDamaged(string path)
+    {
+        if (damaged.ContainsKey(path))
+        {
+            string name = FreeName(path);
+            files.Move(path, name);
+            damaged.TryRemove(path, out _);
+            problems.Enqueue($"{path} was damaged and is kept as {name}.");
+        }
+    }
+
+    // A file that keeps failing is reported once: the report is itself a line to be written.
+    private void Try(string path, Action write)
+    {
+        try
+        {
+            write();
+            failing.Remove(path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            if (failing.Add(path))
+            {
+                problems.Enqueue($"Could not write {path}: {e.Message}");
+            }
+        }
+    }
+}
