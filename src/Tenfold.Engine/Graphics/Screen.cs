@@ -1,0 +1,15 @@
+namespace Tenfold.Engine.Graphics;
+
+/// <summary>The screen as the game sees it, whatever the window: pixels from the bottom left, at the size the scene asks for.</summary>
+public static class Screen
+{
+    public static readonly Vector2 Portrait = new(1080, 1920);
+    public static readonly Vector2 Landscape = new(1920, 1080);
+
+    public static Vector2 Size => Run.Current.Scenes.ScreenSize;
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+
+    /// <summary>A window has no notch, so all of it is safe.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+}

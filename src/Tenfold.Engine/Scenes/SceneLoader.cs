@@ -1,0 +1,59 @@
+namespace Tenfold.Engine.Scenes;
+
+/// <summary>Holds the current scene and replaces it, always between two frames' updates.</summary>
+public sealed class SceneLoader
+{
+    private readonly IReadOnlyList<SceneDefinition> definitions;
+    private SceneLoad? pending;
+
+    internal SceneLoader(IReadOnlyList<SceneDefinition> definitions)
+    {
+        this.definitions = definitions;
+        Open(Current);
+        Open(Persistent);
+    }
+
+    public Scene Current { get; private set; } = new();
+
+    /// <summary>The root of what outlives scenes.</summary>
+    public Scene Persistent { get; } = new() { Name = "Persistent" };
+
+    public Vector2 ScreenSize { get; private set; } = Screen.Portrait;
+
+    /// <summary>Every match on the active nodes of the run.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Persistent.FindAll<T>(includeInactive), .. Current.FindAll<T>(includeInactive)];
+
+    /// <summary>Switches to a scene at the start of the next frame.</summary>
+    public void Load(string name) =>
+        pending = new SceneLoad(definitions.First(scene => scene.Name == name)) { AllowActivation = true };
+
+    /// <summary>Begins to load a scene, and holds its activation until the caller allows it.</summary>
+    public SceneLoad LoadHeld(int index) => pending = new SceneLoad(definitions[index]);
+
+    internal void Advance(Run run)
+    {
+        if (pending is not { } load)
+            return;
+
+        load.Progress = SceneLoad.ReadyProgress * run.Preloading();
+        if (!load.AllowActivation)
+            return;
+
+        pending = null;
+        Current.DestroyNow();
+        ScreenSize = load.Definition.ScreenSize;
+        Persistent.FindAll<Canvas>(includeInactive: true).ForEach(canvas => canvas.ScreenResized());
+        Current = load.Definition.Build();
+        Current.Name = load.Definition.Name;
+        Open(Current);
+        run.Lifecycle.OrderStarts(Current.StartOrder);
+        load.Progress = 1;
+    }
+
+    private static void Open(Scene scene)
+    {
+        scene.IsLoadedRoot = true;
+        scene.RefreshActivity(scene.CreationOrder);
+    }
+}
