@@ -4,7 +4,7 @@ namespace Tenfold.Engine.Animation;
 public class Rig(string? name = null) : RectNode(name)
 {
     private readonly Queue<(Clip Clip, bool Loops, float Delay)> queue = new();
-    private (RectNode Bone, Pose Rest)[]? bones;
+    private (RectNode Bone, Pose AtRest)[]? bones;
     private Clip? clip;
     private bool loops;
     private bool hasEnded;
