@@ -49,7 +49,15 @@ public class RectNode(string? name = null) : Node(name)
     public float Alpha { get; set; } = 1;
 
     /// <summary>Whether controls on it and below it answer. They stop the pointer either way.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            OnInteractableChanged();
+        }
+    } = true;
 
     public bool InteractableInHierarchy => Interactable && (Parent?.FindAbove<RectNode>()?.InteractableInHierarchy ?? true);
 
@@ -100,6 +108,11 @@ public class RectNode(string? name = null) : Node(name)
 
     /// <summary>Its size may have changed.</summary>
     protected virtual void OnResized()
+    {
+    }
+
+    /// <summary>Its own <see cref="Interactable"/> was set.</summary>
+    protected virtual void OnInteractableChanged()
     {
     }
 
