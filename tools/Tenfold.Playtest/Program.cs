@@ -1,1 +1,20 @@
-return 0; // PENDING
+using System.CommandLine;
+using Tenfold.Playtest;
+using Tenfold.Playtest.Scripts;
+
+var tool = new RootCommand("Plays the real game by script, by bot and at random, and measures it.")
+{
+    ScriptVerb.Create(),
+};
+
+try
+{
+    var arguments = tool.Parse(args);
+    int exitCode = arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    return arguments.Errors.Count > 0 ? 2 : exitCode;
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

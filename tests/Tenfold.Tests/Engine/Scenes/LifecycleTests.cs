@@ -1,0 +1,158 @@
+namespace Tenfold.Tests.Engine.Scenes;
+
+public sealed class LifecycleTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_is_created_and_started_in_its_declared_orders()
+    {
+        using var t = new TestRun(scenes: new SceneDefinition("Only", () => new Scene
+        {
+            Components = [new Probe("rest", calls), new First(calls), new Second(calls)],
+            CreationOrder = [typeof(Second), typeof(First)],
+            StartOrder = [typeof(First), Scene.TheRest, typeof(Second)],
+        }));
+
+        t.Step();
+
+        Assert.Equal(
+            ["second create", "second enable", "first create", "first enable", "rest create", "rest enable",
+             "first start", "rest start", "second start"],
+            calls);
+    }
+
+    [Fact]
+    public void A_component_on_an_inactive_node_is_created_once_when_it_first_becomes_active()
+    {
+        using var t = new TestRun();
+        var parent = t.Add(new Node { Active = false, Children = [new Node { Components = [new Probe("p", calls)] }] });
+        t.Step();
+        Assert.Empty(calls);
+
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        Assert.Equal(["p create", "p enable", "p disable", "p enable"], calls);
+
+        calls.Clear();
+        t.Step();
+        parent.Destroy();
+        Assert.Equal(["p start"], calls);
+        t.Step();
+        Assert.Equal(["p start", "p disable", "p destroy"], calls);
+    }
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        using var t = new TestRun();
+        var ticker = t.Add(new Ticker(calls));
+        var target = t.Add(new Canvas("Canvas", 0)).AddChild(new PointerProbe(calls) { Place = At.Fill() });
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            calls.Add("end of frame");
+        }
+
+        var doomed = t.Add(new Node());
+        doomed.Destroyed += () => calls.Add("destroy");
+        doomed.Destroy();
+        ticker.StartRoutine(Steps());
+        Tween.After(null, 0, () => calls.Add("tween"));
+        t.Run.Post(() => calls.Add("service"));
+        t.Send(new InputEvent.Press(target.ScreenCentre));
+
+        Assert.Equal(["service", "press", "start", "update", "routine", "tween", "late", "end of frame", "destroy"], calls);
+    }
+
+    [Fact]
+    public void A_held_load_waits_and_then_replaces_all_but_what_is_kept()
+    {
+        Node kept = new(), dropped = new();
+        using var t = new TestRun(scenes: [new("A", () => new Scene { Children = [kept, dropped] }), new("B", () => new Scene())]);
+        t.Step();
+        kept.KeepAcrossScenes();
+
+        var load = t.Run.Scenes.LoadHeld(1);
+        t.Step(5);
+        Assert.Equal(("A", SceneLoad.ReadyProgress), (t.Run.Scenes.Current.Name, load.Progress));
+
+        load.AllowActivation = true;
+        t.Step();
+        Assert.Equal(("B", true, true, true), (t.Run.Scenes.Current.Name, load.IsDone, kept.ActiveInHierarchy, dropped.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_routine_starts_at_once_waits_in_game_time_and_ends_with_its_node()
+    {
+        using var t = new TestRun();
+        var node = t.Add(new Node());
+        int steps = 0;
+        IEnumerator<Wait> Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.Seconds(0.5f);
+            }
+        }
+
+        node.StartRoutine(Count());
+        Assert.Equal(1, steps);
+        Time.Scale = 0;
+        t.Wait(1);
+        Time.Scale = 1;
+        t.Wait(0.5);
+        Assert.Equal(2, steps);
+
+        node.Active = false;
+        Assert.False(node.StartRoutine(Count()).IsRunning);
+        node.Active = true;
+        t.Wait(2);
+        Assert.Equal(2, steps);
+        Assert.Contains(t.Logs, line => line.Contains("inactive"));
+    }
+
+    [Fact]
+    public void An_exception_is_reported_and_the_frame_goes_on()
+    {
+        using var t = new TestRun();
+        t.Add(new Ticker(calls));
+        t.Run.Post(() => throw new InvalidOperationException("boom"));
+
+        Assert.Throws<AggregateException>(() => t.Step());
+        Assert.Contains("late", calls);
+        Assert.Contains(t.Logs, line => line.Contains("boom"));
+    }
+
+    [Fact]
+    public void A_long_frame_is_capped_for_the_game_but_not_for_real_time()
+    {
+        using var t = new TestRun();
+        t.Run.Step(10);
+        Assert.Equal((1 / 3f, 10f), (Time.Delta, Time.Real));
+    }
+
+    private class Probe(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name} create");
+        protected override void OnEnable() => calls.Add($"{name} enable");
+        protected override void OnStart() => calls.Add($"{name} start");
+        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    private sealed class First(List<string> calls) : Probe("first", calls);
+
+    private sealed class Second(List<string> calls) : Probe("second", calls);
+
+    private sealed class Ticker(List<string> calls) : Component
+    {
+        protected override void OnStart() => calls.Add("start");
+        protected override void OnUpdate() => calls.Add("update");
+        protected override void OnLateUpdate() => calls.Add("late");
+    }
+}
