@@ -20,6 +20,9 @@ public sealed record RunOptions
 
     public IFontMetrics Font { get; init; } = new UniformFontMetrics();
 
+    /// <summary>Where sound goes; without it the run is silent and synthesises nothing.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>How far the host is with preparing art, from 0 to 1; a loading scene reports no more progress than that.</summary>
     public Func<float> Preloading { get; init; } = () => 1;
 }

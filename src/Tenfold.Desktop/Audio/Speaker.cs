@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tenfold.Engine.Audio;
 using static SDL.SDL3;
 
 namespace Tenfold.Desktop.Audio;

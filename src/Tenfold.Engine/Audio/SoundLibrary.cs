@@ -1,29 +1,24 @@
-using System.Text.Json;
 using Tenfold.Engine.Audio.Recipes;
 
 namespace Tenfold.Engine.Audio;
 
-/// <summary>The clips of a folder of recipes. The clip "effects/win" is the sound "win" of the file effects.json.</summary>
+/// <summary>The clips of the content's recipes. The clip "effects/win" is the sound "win" of the file effects.json.</summary>
 public sealed class SoundLibrary
 {
-    private const string PaletteFile = "palette.json";
+    private const string Folder = "sounds";
+    private const string PaletteName = "palette";
 
     private readonly Dictionary<string, AudioClip> clips = [];
 
-    public SoundLibrary(string folder)
+    private SoundLibrary(ContentFolder content)
     {
-        Palette palette = JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(folder, PaletteFile)), RecipeJson.Default.Palette)!;
-        foreach (string file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
+        Palette palette = content.Json($"{Folder}/{PaletteName}.json", RecipeJson.Default.Palette);
+        foreach (string file in content.List(Folder, ".json").Except([PaletteName]))
         {
-            if (Path.GetFileName(file) == PaletteFile)
-            {
-                continue;
-            }
-
-            Bank bank = JsonSerializer.Deserialize(File.ReadAllBytes(file), RecipeJson.Default.Bank)!;
+            Bank bank = content.Json($"{Folder}/{file}.json", RecipeJson.Default.Bank);
             foreach ((string sound, Recipe recipe) in bank.Sounds)
             {
-                string name = $"{Path.GetFileNameWithoutExtension(file)}/{sound}";
+                string name = $"{Path.GetFileName(file)}/{sound}";
                 clips.Add(name, new AudioClip(name, new Score(recipe, bank, palette)));
             }
         }
@@ -32,4 +27,6 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<AudioClip> Clips => clips.Values;
 
     public AudioClip this[string name] => clips[name];
+
+    public static SoundLibrary Of(ContentFolder content) => content.Cached(Folder, () => new SoundLibrary(content));
 }

@@ -1,0 +1,55 @@
+using Tenfold.Game.Meta.Builder;
+
+namespace Tenfold.Game.Screens.Audio;
+
+public sealed partial class SoundManager
+{
+    /// <summary>One source for each layer of an area's music.</summary>
+    public required List<AudioSource> audioSources;
+
+    private bool isPlayingAreaSound;
+
+    /// <summary>Starts all of an area's layers. Those after <paramref name="itemIndex"/> play silently, in step.</summary>
+    public void PlayAreaSound(int stage, int itemIndex, bool isForce)
+    {
+        if (isPlayingAreaSound && !isForce)
+        {
+            return;
+        }
+
+        Log.Info($"Play area {BuilderRoot.Instance.CurrentStage} sound");
+        List<AudioClip> layers = LayersOf(stage);
+        foreach (var (i, source) in audioSources.Index())
+        {
+            if (i < layers.Count)
+            {
+                PlaySound(source, layers[i], isLoop: true, i <= itemIndex ? 1 : 0);
+            }
+            else
+            {
+                source.Clip = null;
+                source.Stop();
+            }
+        }
+
+        isPlayingAreaSound = true;
+    }
+
+    /// <summary>Brings in the first layer that is still silent.</summary>
+    public void AreaUnlockNextSound()
+    {
+        if (IsVolumeOn)
+        {
+            int layerCount = LayersOf(BuilderRoot.Instance.CurrentStage).Count;
+            audioSources.Take(layerCount).FirstOrDefault(source => source.Volume == 0)?.Volume = 1;
+        }
+    }
+
+    public void StopAreaSound()
+    {
+        audioSources.ForEach(StopIfLoaded);
+        isPlayingAreaSound = false;
+    }
+
+    private List<AudioClip> LayersOf(int stage) => audioClipRefsSO.keySoundsArea[stage].audioClips;
+}

@@ -1,0 +1,18 @@
+using Tenfold.Game.Core.Player;
+using Tenfold.Platform;
+
+namespace Tenfold.Game.Screens.Audio;
+
+/// <summary>A plain short vibration, for where no haptic type fits.</summary>
+public static class VibrateHandler
+{
+    private const int MediumMilliseconds = 20;
+
+    public static void Medium()
+    {
+        if (PlayerData.Instance.Settings.isVibrateOn)
+        {
+            HAPTICS.Vibrate(MediumMilliseconds);
+        }
+    }
+}
