@@ -17,9 +17,9 @@ public sealed class MusicManager : SingletonBase<MusicManager>
 
     public void Save()
     {
-        PlayerData.Instance.Settings.isMusicOn = IsVolumeOn;
+        PlayerData.Instance.savePlayerData.settings.isMusicOn = IsVolumeOn;
         PlayerData.Instance.Save();
     }
 
-    protected override void OnStart() => volume = PlayerData.Instance.Settings.isMusicOn ? 1 : 0;
+    protected override void OnStart() => volume = PlayerData.Instance.savePlayerData.settings.isMusicOn ? 1 : 0;
 }

@@ -33,7 +33,7 @@ public sealed partial class SoundManager : SingletonBase<SoundManager>
 
     public void Save()
     {
-        PlayerData.Instance.Settings.isSoundOn = IsVolumeOn;
+        PlayerData.Instance.savePlayerData.settings.isSoundOn = IsVolumeOn;
         PlayerData.Instance.Save();
     }
 
@@ -87,7 +87,7 @@ public sealed partial class SoundManager : SingletonBase<SoundManager>
 
     protected override void OnStart()
     {
-        volume = PlayerData.Instance.Settings.isSoundOn ? 1 : 0;
+        volume = PlayerData.Instance.savePlayerData.settings.isSoundOn ? 1 : 0;
         PrepareEffects();
     }
 

@@ -1,5 +1,5 @@
 using Tenfold.Game.Core.Player;
-using Tenfold.Platform;
+using Tenfold.Platform.Haptics;
 
 namespace Tenfold.Game.Screens.Audio;
 
@@ -10,9 +10,9 @@ public static class VibrateHandler
 
     public static void Medium()
     {
-        if (PlayerData.Instance.Settings.isVibrateOn)
+        if (PlayerData.Instance.savePlayerData.settings.isVibrateOn)
         {
-            HAPTICS.Vibrate(MediumMilliseconds);
+            new LocalHaptics().Vibrate(MediumMilliseconds);
         }
     }
 }

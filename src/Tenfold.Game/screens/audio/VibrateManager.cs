@@ -1,5 +1,4 @@
 using Tenfold.Game.Core.Player;
-using Tenfold.Platform;
 using Tenfold.Platform.Haptics;
 
 namespace Tenfold.Game.Screens.Audio;
@@ -19,7 +18,7 @@ public sealed class VibrateManager : SingletonBase<VibrateManager>
 
     public void Save()
     {
-        PlayerData.Instance.Settings.isVibrateOn = isOn;
+        PlayerData.Instance.savePlayerData.settings.isVibrateOn = isOn;
         PlayerData.Instance.Save();
     }
 
@@ -27,9 +26,9 @@ public sealed class VibrateManager : SingletonBase<VibrateManager>
     {
         if (isOn)
         {
-            HAPTICS.Haptic(type);
+            new LocalHaptics().Haptic(type);
         }
     }
 
-    protected override void OnStart() => isOn = PlayerData.Instance.Settings.isVibrateOn;
+    protected override void OnStart() => isOn = PlayerData.Instance.savePlayerData.settings.isVibrateOn;
 }

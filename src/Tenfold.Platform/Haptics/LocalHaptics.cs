@@ -1,0 +1,26 @@
+namespace Tenfold.Platform.Haptics;
+
+/// <summary>A desktop has nothing to shake, so requests are counted. Only a change of kind is logged: they come in bursts.</summary>
+public sealed class LocalHaptics : IHaptics
+{
+    public int Requests { get; private set; }
+
+    public HapticType? Last { get; private set; }
+
+    public void Haptic(HapticType type)
+    {
+        Requests++;
+        if (Last != type)
+        {
+            Last = type;
+            Log.Info($"Haptics: {type}");
+        }
+    }
+
+    public void Vibrate(int milliseconds)
+    {
+        Requests++;
+        Last = null;
+        Log.Info($"Haptics: vibration of {milliseconds} ms");
+    }
+}
