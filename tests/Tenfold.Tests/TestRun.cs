@@ -7,7 +7,7 @@ public sealed class TestRun : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    public TestRun(MemoryFileSystem? files = null, int seed = 1, params SceneDefinition[] scenes)
+    public TestRun(MemoryFileSystem? files = null, int seed = 1, IAudioOutput? audio = null, params SceneDefinition[] scenes)
     {
         Files = files ?? new MemoryFileSystem();
         Run = new Run(new RunOptions
@@ -16,6 +16,7 @@ public sealed class TestRun : IDisposable
             Data = DataFolder.Open(Files),
             Scenes = scenes,
             Seed = seed,
+            Audio = audio,
             DeviceClock = Clock,
         });
         Run.Logged += (_, text) => Logs.Add(text);
