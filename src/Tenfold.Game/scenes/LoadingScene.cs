@@ -6,6 +6,6 @@ public static class LoadingScene
     public static Scene Build()
     {
         Run.Current.Scenes.Load(GameScenes.Ingame); // PENDING: UILoading does this.
-        return new Scene();
+        return new Scene { CreationOrder = [typeof(Kernel)], Children = [Kernel.Create().Node] };
     }
 }

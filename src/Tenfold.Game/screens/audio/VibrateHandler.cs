@@ -1,5 +1,5 @@
 using Tenfold.Game.Core.Player;
-using Tenfold.Platform.Haptics;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Screens.Audio;
 
@@ -12,7 +12,7 @@ public static class VibrateHandler
     {
         if (PlayerData.Instance.savePlayerData.settings.isVibrateOn)
         {
-            new LocalHaptics().Vibrate(MediumMilliseconds);
+            OutsideServices.Current.Haptics.Vibrate(MediumMilliseconds);
         }
     }
 }

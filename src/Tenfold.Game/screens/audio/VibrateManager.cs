@@ -1,4 +1,5 @@
 using Tenfold.Game.Core.Player;
+using Tenfold.Platform;
 using Tenfold.Platform.Haptics;
 
 namespace Tenfold.Game.Screens.Audio;
@@ -26,7 +27,7 @@ public sealed class VibrateManager : SingletonBase<VibrateManager>
     {
         if (isOn)
         {
-            new LocalHaptics().Haptic(type);
+            OutsideServices.Current.Haptics.Haptic(type);
         }
     }
 

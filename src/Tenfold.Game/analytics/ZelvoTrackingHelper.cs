@@ -1,0 +1,7 @@
+namespace Zelvo;
+
+// PENDING
+public static class ZelvoTrackingHelper
+{
+    public static bool TryToPostQueues() => ZelvoAnalyticTracker.FirebaseReady;
+}

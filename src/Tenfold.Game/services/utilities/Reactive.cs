@@ -1,0 +1,7 @@
+namespace ZelvoSdkUltilities;
+
+/// <summary>Tells its listeners of every write, changed or not.</summary>
+public class ReactiveInt() : ReactiveProperty<int>(0);
+
+/// <inheritdoc cref="ReactiveInt"/>
+public class ReactiveBool() : ReactiveProperty<bool>(false);
