@@ -23,6 +23,9 @@ public class Button : RectNode, IPressHandler, IClickHandler
         }
     }
 
+    /// <summary>Clicks it from code, interactable or not.</summary>
+    public void Click() => OnClicked();
+
     public void RemoveClickListeners() => Clicked = null;
 
     void IPressHandler.OnPress(PointerEvent pointer) => IsPressed = InteractableInHierarchy;
