@@ -10,7 +10,9 @@ internal sealed class SampleCache(Action<AudioClip, Exception> onError)
 {
     private readonly Lock gate = new();
     private readonly List<Entry> oldestFirst = [];
+    private readonly Synthesiser synthesiser = new();
     private Task? worker;
+    private bool hasDropped;
 
     /// <summary>Completes when everything asked for so far has been made.</summary>
     public Task Ready => worker ?? Task.CompletedTask;
@@ -54,6 +56,7 @@ internal sealed class SampleCache(Action<AudioClip, Exception> onError)
             if (clip.IsSeamless && (bytes += clip.SampleCount * sizeof(short)) > Mixer.LoopBudgetBytes)
             {
                 oldestFirst.RemoveAt(i);
+                hasDropped = true;
             }
         }
     }
@@ -64,13 +67,19 @@ internal sealed class SampleCache(Action<AudioClip, Exception> onError)
         {
             try
             {
-                entry.Samples = Synthesiser.Render(entry.Clip);
+                entry.Samples = synthesiser.Render(entry.Clip);
             }
             catch (Exception error)
             {
                 entry.Samples = new short[entry.Clip.SampleCount];
                 onError(entry.Clip, error);
             }
+        }
+
+        // The game allocates so little that, unasked, the collector lets several islands' music pile up.
+        if (Interlocked.Exchange(ref hasDropped, false))
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

@@ -3,7 +3,7 @@ using Tenfold.Engine.Audio.Recipes;
 namespace Tenfold.Engine.Audio.Synthesis;
 
 /// <summary>Turns one note into samples, at gain 1.</summary>
-internal static class NoteRenderer
+internal sealed class NoteRenderer
 {
     private const int Rate = AudioClip.SampleRate;
 
@@ -16,23 +16,28 @@ internal static class NoteRenderer
     /// <summary>A decay is followed to this multiple of its 60 dB time, where it can be cut unheard.</summary>
     private const float Ring = 1.25f;
 
-    public static float[] Render(Note note, Random chance)
+    private readonly Scratch sound = new();
+    private readonly Scratch pitchCurve = new();
+
+    /// <summary>The samples last until the next call.</summary>
+    public ReadOnlySpan<float> Render(Note note, Random chance)
     {
         Instrument instrument = note.Instrument;
         float end = instrument.Release > 0 ? note.Held + instrument.Release : float.MaxValue;
         int LengthOf(Partial partial) => (int)(Rate * (partial.Decay > 0 ? Math.Min(end, partial.Decay * Ring) : end));
 
-        var samples = new float[instrument.Partials.Max(LengthOf)];
-        var hertz = new float[samples.Length / Block + 1];
+        Span<float> samples = sound.Take(instrument.Partials.Max(LengthOf));
+        Span<float> hertz = pitchCurve.Take(samples.Length / Block + 1);
+        float highest = 0;
         for (int i = 0; i < hertz.Length; i++)
         {
             hertz[i] = 440 * MathF.Pow(2, (note.Pitch - 69 + BendAt(instrument, (float)i * Block / Rate)) / 12);
+            highest = Math.Max(highest, hertz[i]);
         }
 
-        float highest = hertz.Max();
         foreach (Partial partial in instrument.Partials.Where(partial => partial.Ratio * highest < Ceiling))
         {
-            Span<float> span = samples.AsSpan(0, LengthOf(partial));
+            Span<float> span = samples[..LengthOf(partial)];
             if (partial.Noise > 0)
             {
                 AddNoise(span, partial, hertz, chance);
@@ -59,7 +64,7 @@ internal static class NoteRenderer
     private static double FallPerSample(Partial partial) => partial.Decay > 0 ? Math.Pow(0.001, 1.0 / (partial.Decay * Rate)) : 1;
 
     /// <summary>A shrinking point turned about the origin: a decaying sine without a call to sine for each sample.</summary>
-    private static void AddSine(Span<float> samples, Partial partial, float[] hertz)
+    private static void AddSine(Span<float> samples, Partial partial, ReadOnlySpan<float> hertz)
     {
         double fall = FallPerSample(partial);
         double x = partial.Gain, y = 0, sin = 0, cos = 0;
@@ -75,7 +80,7 @@ internal static class NoteRenderer
         }
     }
 
-    private static void AddNoise(Span<float> samples, Partial partial, float[] hertz, Random chance)
+    private static void AddNoise(Span<float> samples, Partial partial, ReadOnlySpan<float> hertz, Random chance)
     {
         double fall = FallPerSample(partial);
 
@@ -94,7 +99,7 @@ internal static class NoteRenderer
         }
     }
 
-    private static void Shape(float[] samples, Note note)
+    private static void Shape(Span<float> samples, Note note)
     {
         Instrument instrument = note.Instrument;
         Fade.In(samples, instrument.Attack);

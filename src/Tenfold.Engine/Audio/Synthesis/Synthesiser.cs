@@ -2,12 +2,15 @@ using Tenfold.Engine.Audio.Recipes;
 
 namespace Tenfold.Engine.Audio.Synthesis;
 
-/// <summary>Turns a clip's recipe into 16-bit mono samples, the same ones every time.</summary>
-public static class Synthesiser
+/// <summary>Turns a clip's recipe into 16-bit mono samples, the same ones every time. For one thread at a time.</summary>
+public sealed class Synthesiser
 {
-    public static short[] Render(AudioClip clip)
+    private readonly Scratch track = new();
+    private readonly NoteRenderer notes = new();
+
+    public short[] Render(AudioClip clip)
     {
-        var mix = new float[clip.SampleCount];
+        Span<float> mix = track.Take(clip.SampleCount);
         Recipe recipe = clip.Score.Recipe;
         PlayNotes(clip, mix);
         if (recipe.Room > 0)
@@ -23,13 +26,13 @@ public static class Synthesiser
         return Quantise(mix, recipe.Peak);
     }
 
-    private static void PlayNotes(AudioClip clip, float[] mix)
+    private void PlayNotes(AudioClip clip, Span<float> mix)
     {
         // A string's own hash differs from one process to the next.
         var chance = new Random(clip.Name.Aggregate(17, (hash, letter) => hash * 31 + letter));
         foreach (var alike in clip.Score.Notes(chance).GroupBy(note => note with { Time = 0, Gain = 1 }))
         {
-            float[] sound = NoteRenderer.Render(alike.Key, chance);
+            ReadOnlySpan<float> sound = notes.Render(alike.Key, chance);
             foreach (Note note in alike)
             {
                 int start = (int)Math.Round(note.Time * AudioClip.SampleRate);
@@ -43,27 +46,32 @@ public static class Synthesiser
         }
     }
 
-    private static void AddRoom(float[] mix, float amount, bool loops)
+    private static void AddRoom(Span<float> mix, float amount, bool loops)
     {
         var reverb = new Reverb();
         if (loops)
         {
             // The room must already ring with the loop's end when its start comes round.
-            foreach (float sample in mix.AsSpan(Math.Max(0, mix.Length - Reverb.TailSeconds * AudioClip.SampleRate)))
+            foreach (float sample in mix[Math.Max(0, mix.Length - Reverb.TailSeconds * AudioClip.SampleRate)..])
             {
                 reverb.Next(sample);
             }
         }
 
-        foreach (ref float sample in mix.AsSpan())
+        foreach (ref float sample in mix)
         {
             sample += amount * reverb.Next(sample);
         }
     }
 
-    private static short[] Quantise(float[] mix, float peakDecibels)
+    private static short[] Quantise(Span<float> mix, float peakDecibels)
     {
-        float loudest = Math.Max(float.Epsilon, Math.Max(mix.Max(), -mix.Min()));
+        float loudest = float.Epsilon;
+        foreach (float sample in mix)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
         double scale = short.MaxValue * Math.Pow(10, Math.Min(peakDecibels, 0) / 20) / loudest;
         var samples = new short[mix.Length];
         for (int i = 0; i < mix.Length; i++)

@@ -4,12 +4,14 @@ namespace Tenfold.Tests.Engine.Audio;
 
 public sealed class RecipeTests
 {
+    private readonly Synthesiser synthesiser = new();
+
     private static SoundLibrary Library => SoundLibrary.Of(ContentFolder.Shipped);
 
     [Fact]
     public void EverySoundIsAudibleAndHasNoClippingClickOrSeam() => Assert.All(Library.Clips, clip =>
     {
-        short[] pcm = Synthesiser.Render(clip);
+        short[] pcm = synthesiser.Render(clip);
 
         // What is heard on either side: the loop itself again, or silence.
         const int Margin = 32;
@@ -28,7 +30,7 @@ public sealed class RecipeTests
     {
         // From 0.2 s to 0.4 s only the fundamental still rings.
         const int Tenth = AudioClip.SampleRate / 10;
-        short[] pcm = Synthesiser.Render(Library[name]);
+        short[] pcm = synthesiser.Render(Library[name]);
         int cycles = Enumerable.Range(2 * Tenth, 2 * Tenth).Count(i => pcm[i - 1] < 0 && pcm[i] >= 0);
         Assert.Equal(hertz, cycles * 5, tolerance: 5);
     }

@@ -3,6 +3,8 @@ using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Scenes;
 using Tenfold.Game.Screens.Audio;
+using Tenfold.Platform;
+using Tenfold.Platform.Haptics;
 
 namespace Tenfold.Tests.Game.Screens.Audio;
 
@@ -96,6 +98,21 @@ public sealed class SoundManagerTests
         Assert.Equal((true, false, false), Switches());
         Sound.ToggleVolume();
         Assert.Equal((false, false, false), Switches());
+    }
+
+    [Fact]
+    public void HapticsAreAskedForOnlyWhileTheirSwitchIsOn()
+    {
+        using var t = StartGame();
+        var haptics = new LocalHaptics();
+        OutsideServices.Current.Haptics = haptics;
+        for (int round = 0; round < 2; round++)
+        {
+            VibrateHandler.Medium();
+            VibrateManager.Instance.Vibrate(HapticType.MediumImpact);
+            Assert.Equal((2, HapticType.MediumImpact), (haptics.Requests, haptics.Last));
+            VibrateManager.Instance.ToggleVibrate();
+        }
     }
 
     private TestRun StartGame()
