@@ -1,1 +1,3 @@
-return 0; // PENDING
+using Tenfold.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

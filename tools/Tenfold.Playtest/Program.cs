@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tenfold.Desktop.Windowing;
 using Tenfold.Playtest;
 using Tenfold.Playtest.Scripts;
 
@@ -13,7 +14,7 @@ try
     int exitCode = arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     return arguments.Errors.Count > 0 ? 2 : exitCode;
 }
-catch (PlaytestException failure)
+catch (Exception failure) when (failure is PlaytestException or DisplayException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

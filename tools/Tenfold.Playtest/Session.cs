@@ -1,3 +1,4 @@
+using Tenfold.Desktop.Fonts;
 using Tenfold.Game.Scenes;
 
 namespace Tenfold.Playtest;
@@ -41,6 +42,7 @@ public sealed partial class Session(SessionOptions options) : IDisposable
             Scenes = GameScenes.All,
             Seed = unchecked(options.Seed * 7919 + runsStarted++),
             DeviceClock = Clock,
+            Font = GameFont.Shared,
         });
         run.Logged += options.Log;
         Step();

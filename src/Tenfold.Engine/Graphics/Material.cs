@@ -8,6 +8,9 @@ public sealed record Material
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>The darker tone of <see cref="Shading.TwoTone"/>.</summary>
+    public Color Deep { get; init; } = Color.Black;
+
     public Shading Shading { get; init; }
 
     /// <summary>Laid over the surface, untinted, where the mesh's uv lies within the unit square.</summary>
@@ -24,4 +27,7 @@ public enum Shading
 
     /// <summary>Warm sun and lilac shade from the active <see cref="Light"/>.</summary>
     Diorama,
+
+    /// <summary>A vertex's red mixes the colour towards <see cref="Material.Deep"/>, and its green then towards white.</summary>
+    TwoTone,
 }

@@ -23,11 +23,13 @@ internal static class ScriptVerb
             string path = arguments.GetRequiredValue(file).FullName;
             var copies = arguments.GetValue(scratch) ? new ScratchFolders(path) : null;
             var quietest = arguments.GetValue(verbose) ? LogLevel.Info : LogLevel.Error;
+            using var display = new ScriptDisplay(arguments.GetValue(window));
             using var session = new Session(new SessionOptions
             {
                 Seed = arguments.GetValue(seed),
                 Now = arguments.GetValue(now),
                 Files = (IFileSystem?)copies?.Files ?? new DiskFileSystem(),
+                Display = display,
                 Log = (level, text) =>
                 {
                     if (level >= quietest)

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tenfold.Desktop.Rendering;
+using Tenfold.Desktop.Rendering.Gl;
+using Tenfold.Desktop.Windowing;
+
+namespace Tenfold.Desktop;
+
+/// <summary>Shows runs in a window, or draws them unseen for pictures and timings. It belongs to the thread that opened it.</summary>
+public sealed class Display : IDisposable
+{
+    /// <summary>While a window's edge is being dragged, art is stretched rather than rasterised at every size on the way.</summary>
+    private static readonly TimeSpan ResizePause = TimeSpan.FromSeconds(0.25);
+
+    private readonly FrameRenderer renderer;
+    private RenderTarget? shown;
+    private RenderTarget? unseen;
+    private long resizedAt;
+
+    private Display(Window window, ContentFolder content, Action<string> log)
+    {
+        Window = window;
+        renderer = new FrameRenderer(window.Gl, content, log);
+    }
+
+    /// <summary>How much of the art is ready, from 0 to 1.</summary>
+    public float Preloaded => renderer.Art.Progress;
+
+    internal Window Window { get; }
+
+    /// <summary>Opens a window of a screen's shape, and begins to prepare all art for it.</summary>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static Display Open(ContentFolder content, Vector2 screen, Action<string> log)
+    {
+        var display = new Display(Window.Open(screen), content, log);
+        display.Preload(FrameRenderer.ScaleOf(screen, display.Window.Pixels));
+        return display;
+    }
+
+    /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
+    public static Display OpenHidden(ContentFolder content, Action<string> log) => new(Window.OpenHidden(), content, log);
+
+    /// <summary>Begins to prepare all art at a scale, the loading screen's first.</summary>
+    public void Preload(float scale)
+    {
+        renderer.Art.WindowScale = scale;
+        renderer.Art.Preload("backgrounds/loading", "brand/", "kit/", "puffin/", "scenery/");
+    }
+
+    /// <summary>Draws a frame in the window.</summary>
+    public void Show(Run run)
+    {
+        var pixels = Window.Pixels;
+        if (shown?.Area != pixels)
+        {
+            shown = RenderTarget.OfWindow(Window.Gl, pixels.Width, pixels.Height);
+            resizedAt = Stopwatch.GetTimestamp();
+        }
+
+        if (Stopwatch.GetElapsedTime(resizedAt) > ResizePause)
+            renderer.Art.WindowScale = FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
+        renderer.Draw(run, shown);
+        Window.Present();
+    }
+
+    /// <summary>Answers the system, for a caller that plays by itself. False once the window has been closed.</summary>
+    public bool KeepAlive() => WindowInput.Discard();
+
+    /// <summary>Draws a frame unseen, and answers how long it took until its last pixel was done.</summary>
+    public TimeSpan TimeFrame(Run run, float scale)
+    {
+        var target = Unseen(run, scale);
+        long start = Stopwatch.GetTimestamp();
+        renderer.Draw(run, target);
+        Window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>The run's screen as it is now, once all the art on it is ready.</summary>
+    public unsafe SKBitmap Capture(Run run, float scale = 1)
+    {
+        var target = Unseen(run, scale);
+        renderer.DrawFinished(run, target);
+        var (_, _, width, height) = target.Area;
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int row = 0; row < height; row++)
+            Window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        return picture;
+    }
+
+    public void SavePicture(Run run, string path, float scale = 1)
+    {
+        using var picture = Capture(run, scale);
+        using var pixels = picture.PeekPixels();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
+            throw new IOException($"{path} could not be written.");
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Window.Dispose();
+    }
+
+    private RenderTarget Unseen(Run run, float scale)
+    {
+        var size = Vector2.Round(run.Scenes.ScreenSize * scale);
+        if (unseen?.Area.Size != size)
+        {
+            unseen?.Dispose();
+            unseen = RenderTarget.Textured(Window.Gl, (int)size.X, (int)size.Y);
+        }
+
+        renderer.Art.WindowScale = FrameRenderer.ScaleOf(run.Scenes.ScreenSize, unseen.Area);
+        return unseen;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Tenfold.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Tenfold.Desktop;
+
+/// <summary>Plays a run in a window, in real time, until the player or the system ends it.</summary>
+internal sealed class GameLoop(Display display, Run run, CancellationToken ending)
+{
+    private static readonly TimeSpan Nap = TimeSpan.FromSeconds(0.25);
+
+    public void Play()
+    {
+        var window = display.Window;
+        Action<Run> show = display.Show;
+        long last = Stopwatch.GetTimestamp();
+        while (!run.QuitRequested && !ending.IsCancellationRequested)
+        {
+            WindowInput.Deliver(window, run);
+            long now = Stopwatch.GetTimestamp();
+
+            // Minimised, the game hears of it in one last frame and then stands still.
+            if (!(run.IsPaused && window.IsMinimised))
+                run.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+
+            if (window.IsMinimised)
+            {
+                WindowInput.Await(Nap);
+                continue;
+            }
+
+            window.TakesText = run.Keyboard.Focus is not null;
+            window.VerticalSync = run.VerticalSync;
+            run.Guard(show, run);
+            Pace(now);
+        }
+    }
+
+    // Vertical sync can be absent, or faster than the game wants to go.
+    private void Pace(long frameStart)
+    {
+        const double wakingTakes = 0.0002;
+        double left = 1.0 / Math.Max(1, run.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds - wakingTakes;
+        if (run.TargetFrameRate > 0 && left > 0)
+            SDL_DelayNS((ulong)(left * 1e9));
+    }
+}

@@ -1,0 +1,141 @@
+using Silk.NET.OpenGL;
+using Texture = Tenfold.Desktop.Rendering.Gl.Texture;
+
+namespace Tenfold.Desktop.Rendering.Art;
+
+/// <summary>
+/// The sprites' textures. Each is kept at the window's scale for good, and at other scales while it is shown at them. Until
+/// the right scale is ready the nearest stands in, so only a sprite that has never been rasterised is waited for.
+/// </summary>
+internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log) : IDisposable
+{
+    private const int FramesKept = 600;
+
+    private readonly ArtWorkers workers = new(content);
+    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private Sprite[] preloaded = [];
+    private long frame;
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float WindowScale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            workers.CancelWaiting();
+            OrderPreloaded();
+        }
+    } = 1;
+
+    /// <summary>The share of the preloaded sprites that can be drawn.</summary>
+    public float Progress => preloaded.Length == 0 ? 1 : MathF.Min(1, rasters.Count / (float)preloaded.Length);
+
+    /// <summary>While set, missing art is ordered but not waited for.</summary>
+    public bool OnlyOrders { get; set; }
+
+    /// <summary>Rasterises all art in the background, beginning with the names that start in one of some ways.</summary>
+    public void Preload(params string[] first)
+    {
+        preloaded = [.. content.List("art", ".svg").OrderBy(Rank).Select(content.Sprite)];
+        OrderPreloaded();
+
+        uint Rank(string name) => (uint)Array.FindIndex(first, start => name.StartsWith(start, StringComparison.Ordinal));
+    }
+
+    /// <summary>The texture for a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
+    public Texture? Get(Sprite sprite, float shown)
+    {
+        float scale = Detail.ScaleFor(shown, WindowScale, sprite.Size);
+        var raster = Nearest(sprite, scale);
+        if (raster?.Scale != scale)
+            workers.Order(new ArtOrder(sprite, scale), urgent: true);
+        while (raster is null && !OnlyOrders && Upload(wait: true))
+            raster = Nearest(sprite, scale);
+
+        raster?.LastUsed = frame;
+        return raster?.Texture;
+    }
+
+    /// <summary>Takes in what the workers have finished, or with <paramref name="wait"/> all that is ordered.</summary>
+    public void Collect(bool wait)
+    {
+        while (Upload(wait))
+        {
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % 60 != 0)
+            return;
+
+        foreach (var (sprite, kept) in rasters)
+        {
+            var standing = Nearest(sprite, WindowScale);
+            for (int i = kept.Count - 1; i >= 0; i--)
+            {
+                if (kept[i] == standing || frame - kept[i].LastUsed <= FramesKept)
+                    continue;
+
+                kept[i].Texture?.Dispose();
+                kept.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Dispose() => workers.Dispose();
+
+    private void OrderPreloaded()
+    {
+        foreach (var sprite in preloaded)
+        {
+            float scale = Detail.ScaleFor(WindowScale, WindowScale, sprite.Size);
+            if (Nearest(sprite, scale)?.Scale != scale)
+                workers.Order(new ArtOrder(sprite, scale), urgent: false);
+        }
+    }
+
+    private Raster? Nearest(Sprite sprite, float scale)
+    {
+        if (!rasters.TryGetValue(sprite, out var kept))
+            return null;
+
+        var nearest = kept[0];
+        foreach (var raster in kept)
+        {
+            if (Gap(raster) < Gap(nearest))
+                nearest = raster;
+        }
+
+        return nearest;
+
+        float Gap(Raster raster) => MathF.Max(raster.Scale / scale, scale / raster.Scale);
+    }
+
+    private bool Upload(bool wait)
+    {
+        if (workers.Collect(wait) is not var ((sprite, scale), pixels, failure))
+            return false;
+
+        if (failure is not null)
+            log($"The picture {sprite} could not be drawn: {failure.Message}");
+        using (pixels)
+        {
+            rasters.TryAdd(sprite, []);
+            rasters[sprite].Add(new Raster(scale, pixels is null ? null : new Texture(gl, pixels)) { LastUsed = frame });
+        }
+
+        return true;
+    }
+
+    private sealed class Raster(float scale, Texture? texture)
+    {
+        public float Scale => scale;
+        public Texture? Texture => texture;
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tenfold.Desktop.Rendering.Gl;
+
+/// <summary>Premultiplied pixels on the graphics card.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    private readonly GL gl;
+
+    public Texture(GL gl, SKBitmap pixels) : this(gl, pixels.Width, pixels.Height, pixels.GetPixels())
+    {
+    }
+
+    public Texture(GL gl, int width, int height, nint pixels = 0)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind();
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>A transparent bitmap in the layout that textures take.</summary>
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,17 @@
+namespace Tenfold.Desktop.Rendering;
+
+/// <summary>How a canvas or a camera's world maps onto a render target.</summary>
+internal readonly record struct Lens(Matrix4x4 ToClip, Quaternion Facing, PixelRect Viewport)
+{
+    /// <summary>Cameras give depth from 0 to 1; OpenGL takes it from -1 to 1.</summary>
+    private static readonly Matrix4x4 WidenDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
+
+    public static Lens OfCanvas(Vector2 screen, PixelRect viewport) =>
+        new(Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), Quaternion.Identity, viewport);
+
+    public static Lens Of(Camera camera, PixelRect viewport) =>
+        new(camera.ViewMatrix * camera.ProjectionMatrix * WidenDepth, camera.Rotation, viewport);
+
+    /// <summary>From clip space to pixels from the viewport's bottom left.</summary>
+    public Vector2 ToPixels(Vector4 point) => (point.AsVector2() / point.W + Vector2.One) / 2 * Viewport.Size;
+}

@@ -1,0 +1,179 @@
+using Silk.NET.OpenGL;
+using Tenfold.Desktop.Rendering.Art;
+using Tenfold.Desktop.Rendering.Gl;
+using Texture = Tenfold.Desktop.Rendering.Gl.Texture;
+
+namespace Tenfold.Desktop.Rendering;
+
+/// <summary>Paints sprites and text into the bound target, through the lens of a canvas or a camera.</summary>
+internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
+{
+    private readonly QuadBatch batch = new(gl);
+    private readonly Stack<PixelRect> clips = [];
+    private Lens lens;
+    private Matrix4x4 toClip;
+    private (Sprite Sprite, float Shown)? lastSliced;
+    private Footprint? footprint;
+
+    public Matrix4x4 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            toClip = value * lens.ToClip;
+            lastSliced = null;
+        }
+    }
+
+    public float Opacity { get; set; }
+
+    public Quaternion Facing => lens.Facing;
+
+    public void Begin(in Lens through, PixelRect within)
+    {
+        lens = through;
+        clips.Clear();
+        clips.Push(within);
+        gl.Viewport(lens.Viewport);
+        gl.Scissor(within);
+    }
+
+    public void Flush() => batch.Flush();
+
+    public void Paint(FlatRenderer flat)
+    {
+        Transform = flat.LocalToWorld;
+        Opacity = 1;
+        flat.Paint(this);
+    }
+
+    /// <summary>Goes through painting something without drawing it.</summary>
+    public (PixelRect Area, int Look) Measure(FlatRenderer flat)
+    {
+        footprint = new Footprint(new ClipBounds(), 0);
+        Paint(flat);
+        var (bounds, look) = footprint.Value;
+        footprint = null;
+        return (bounds.Pixels(lens.Viewport, margin: 2), look);
+    }
+
+    /// <summary>Lays part of a texture that is as large as the viewport over it.</summary>
+    public void Overlay(Texture layer, PixelRect part)
+    {
+        batch.Add(layer, false, At(part.Left, part.Bottom), At(part.Right, part.Bottom), At(part.Right, part.Top), At(part.Left, part.Top));
+
+        QuadVertex At(int x, int y)
+        {
+            var uv = new Vector2(x, y) / lens.Viewport.Size;
+            return new QuadVertex(new Vector4(2 * uv - Vector2.One, 0, 1), uv, Vector4.One);
+        }
+    }
+
+    public void Quad(Sprite? sprite, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, Blend blend = Blend.Normal)
+    {
+        ReadOnlySpan<QuadVertex> quad = [Project(a, blend), Project(b, blend), Project(c, blend), Project(d, blend)];
+        if (sprite is null)
+            Add(null, isOpaque: true, quad);
+        else if (Shown(sprite, quad) is var shown && IsVisible(quad) && art.Get(sprite, shown) is { } texture)
+            Add(texture, sprite.Opaque, quad);
+    }
+
+    public void Text(ReadOnlySpan<Glyph> glyphs, float size, TextStyle style, Color tint)
+    {
+        var origin = lens.ToPixels(Vector4.Transform(Vector3.Zero, toClip));
+        var across = lens.ToPixels(Vector4.Transform(Vector3.UnitX, toClip)) - origin;
+        var up = lens.ToPixels(Vector4.Transform(Vector3.UnitY, toClip)) - origin;
+        float shown = MathF.Max(across.Length(), up.Length());
+        if (glyphs.IsEmpty || !(shown * size >= 1) || tint.A <= 0)
+            return;
+
+        var (texture, area, scale) = texts.Get(glyphs, size, style, shown, art.WindowScale);
+
+        // Text that is shown as it was inked is sharpest with its pixels on the screen's.
+        if (Vector2.Distance(across, new Vector2(scale, 0)) < 0.002f * scale)
+            area = new Rect(area.Min + (Vector2.Round(origin) - origin) / scale, area.Size);
+
+        Add(texture, isOpaque: false, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
+
+        QuadVertex Corner(float u, float v) =>
+            Project(new PaintVertex((area.Min + area.Size * new Vector2(u, v)).WithZ(0), new Vector2(u, v), tint), Blend.Normal);
+    }
+
+    public void PushClip(Rect rect)
+    {
+        var bounds = ClipBounds.Of(new Bounds(rect.Centre.WithZ(0), rect.Size.WithZ(0)), toClip);
+        clips.Push(bounds.Pixels(lens.Viewport).Intersect(clips.Peek()));
+        ApplyClip();
+    }
+
+    public void PopClip()
+    {
+        clips.Pop();
+        ApplyClip();
+    }
+
+    private void ApplyClip()
+    {
+        batch.Flush();
+        gl.Scissor(clips.Peek());
+    }
+
+    private QuadVertex Project(in PaintVertex vertex, Blend blend)
+    {
+        var (r, g, b, a) = vertex.Color;
+        var color = Vector4.Clamp(new Vector4(r, g, b, a * Opacity), Vector4.Zero, Vector4.One);
+
+        // With premultiplied colours, what covers nothing simply adds its light.
+        var premultiplied = new Vector4(color.AsVector3() * color.W, blend == Blend.Additive ? 0 : color.W);
+        return new QuadVertex(Vector4.Transform(vertex.Position, toClip), new Vector2(vertex.Uv.X, 1 - vertex.Uv.Y), premultiplied);
+    }
+
+    private bool IsVisible(ReadOnlySpan<QuadVertex> quad)
+    {
+        var bounds = new ClipBounds();
+        var color = Vector4.Zero;
+        foreach (ref readonly var corner in quad)
+        {
+            bounds.Add(corner.Position);
+            color += corner.Color;
+        }
+
+        return color != Vector4.Zero && bounds.Pixels(lens.Viewport, margin: 1).Overlaps(clips.Peek());
+    }
+
+    /// <summary>How many pixels a unit of the sprite covers.</summary>
+    private float Shown(Sprite sprite, ReadOnlySpan<QuadVertex> quad)
+    {
+        // The slices between the corners are stretched, so they go by the first corner.
+        if (lastSliced is var (sliced, shown) && sliced == sprite)
+            return shown;
+
+        var origin = lens.ToPixels(quad[0].Position);
+        float across = Along(quad[0], quad[1]);
+        float up = Along(quad[0], quad[3]);
+        if (sprite.Border == default)
+            return float.MaxNumber(across, up);
+
+        lastSliced = (sprite, float.MinNumber(across, up));
+        return lastSliced.Value.Shown;
+
+        float Along(in QuadVertex from, in QuadVertex to) =>
+            Vector2.Distance(lens.ToPixels(to.Position), origin) / ((to.Uv - from.Uv) * sprite.Size).Length();
+    }
+
+    private void Add(Texture? texture, bool isOpaque, ReadOnlySpan<QuadVertex> quad)
+    {
+        if (footprint is not var (bounds, look))
+        {
+            batch.Add(texture, isOpaque, quad[0], quad[1], quad[2], quad[3]);
+            return;
+        }
+
+        foreach (ref readonly var corner in quad)
+            bounds.Add(corner.Position);
+        footprint = new Footprint(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]));
+    }
+
+    private readonly record struct Footprint(ClipBounds Bounds, int Look);
+}

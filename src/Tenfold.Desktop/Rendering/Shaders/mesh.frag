@@ -1,0 +1,18 @@
+uniform sampler2D picture;
+
+// Sampled inside the triangle, or a thin band would overshoot its colours at its edges.
+centroid in vec4 surface;
+in vec2 texel;
+
+out vec4 result;
+
+void main()
+{
+#ifdef DECAL
+    vec2 inside = step(abs(texel - 0.5), vec2(0.5));
+    vec4 decal = texture(picture, texel) * inside.x * inside.y;
+    result = vec4(surface.rgb * (1.0 - decal.a) + decal.rgb * surface.a, surface.a);
+#else
+    result = surface;
+#endif
+}

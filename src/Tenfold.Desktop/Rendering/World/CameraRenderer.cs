@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+using Tenfold.Desktop.Rendering.Art;
+using Tenfold.Desktop.Rendering.Gl;
+
+namespace Tenfold.Desktop.Rendering.World;
+
+/// <summary>
+/// Draws what cameras see. Multisampled meshes are dear and most of them rest, so each camera keeps its picture as a layer,
+/// and only the parts in which something changed are drawn again.
+/// </summary>
+internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
+{
+    private readonly Survey survey = new(painter, art);
+    private readonly MeshPainter meshes = new(gl);
+    private readonly FadingCache<(Camera, PixelRect), Layer> layers = new(framesKept: 2);
+    private RenderTarget? samples;
+
+    public void Draw(Run run, Camera camera, RenderTarget target, PixelRect viewport)
+    {
+        var lens = Lens.Of(camera, new PixelRect(0, 0, viewport.Width, viewport.Height));
+        survey.Take(run, camera, lens);
+        var layer = survey.Layered.IsEmpty ? null : Refresh(run, camera, lens);
+
+        target.Bind();
+        painter.Begin(lens with { Viewport = viewport }, viewport);
+        if (layer is not null)
+        {
+            PixelRect covered = default;
+            foreach (ref readonly var seen in survey.Layered)
+                covered = covered.Union(seen.Area);
+            painter.Overlay(layer.Picture.Texture!, covered);
+        }
+
+        foreach (ref readonly var seen in survey.Overlaid)
+            painter.Paint((FlatRenderer)seen.Renderer);
+        painter.Flush();
+    }
+
+    public void EndFrame()
+    {
+        layers.EndFrame();
+        meshes.EndFrame();
+    }
+
+    private Layer Refresh(Run run, Camera camera, in Lens lens)
+    {
+        var whole = lens.Viewport;
+        if (!layers.TryGet((camera, whole), out var layer))
+            layer = layers.Add((camera, whole), new Layer(RenderTarget.Textured(gl, whole.Width, whole.Height), new Damage()));
+        if (samples?.Area != whole)
+        {
+            samples?.Dispose();
+            samples = RenderTarget.Multisampled(gl, whole.Width, whole.Height);
+        }
+
+        var sun = new Vector4(Vector3.Normalize(run.Stage.Sun?.ToSun ?? Light.DefaultToSun), run.Stage.Sun?.Intensity ?? 1);
+        var damaged = layer.Damage.Find(survey.Layered, sun, whole);
+        samples.Bind();
+        foreach (var area in damaged)
+            Redraw(lens, area, sun);
+
+        gl.Scissor(whole);
+        foreach (var area in damaged)
+            samples.CopyTo(layer.Picture, area);
+        return layer;
+    }
+
+    private void Redraw(in Lens lens, PixelRect area, Vector4 sun)
+    {
+        painter.Begin(lens, area);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.DepthMask(false);
+        foreach (ref readonly var seen in survey.Layered)
+        {
+            if (!seen.Area.Overlaps(area))
+                continue;
+
+            if (seen.Renderer is FlatRenderer flat)
+            {
+                gl.Switch(EnableCap.DepthTest, flat.DepthTested);
+                painter.Paint(flat);
+                painter.Flush();
+            }
+            else
+            {
+                meshes.DrawBuilt(seen, sun);
+            }
+        }
+
+        // From far to near, so that ghosts show through each other.
+        for (int i = survey.Layered.Length - 1; i >= 0; i--)
+        {
+            if (survey.Layered[i] is { Pass: Pass.Solid, IsUnfinished: true } seen && seen.Area.Overlaps(area))
+                meshes.DrawGhost(seen, sun, edgeWidth: MathF.Max(1, 2 * art.WindowScale));
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private sealed record Layer(RenderTarget Picture, Damage Damage) : IDisposable
+    {
+        public void Dispose() => Picture.Dispose();
+    }
+}

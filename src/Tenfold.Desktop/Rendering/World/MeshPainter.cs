@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+using Tenfold.Desktop.Rendering.Gl;
+
+namespace Tenfold.Desktop.Rendering.World;
+
+/// <summary>Draws meshes into the bound target, which has depth.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    private static readonly Material Ghost = new() { Color = Color.Hex(0x6FD0FF, 0.62f), Shading = Shading.Diorama, Translucent = true };
+    private static readonly Material GhostEdges = new() { Color = Color.White.WithAlpha(0.85f), Translucent = true };
+
+    private readonly FadingCache<Mesh, MeshBuffers> meshes = new(framesKept: 600);
+    private readonly Dictionary<(bool Decal, bool Cut), ShaderProgram> programs = [];
+
+    /// <summary>Draws as much of a mesh as is built.</summary>
+    public void DrawBuilt(in Sighting seen, Vector4 sun)
+    {
+        var material = seen.Material!;
+        if (seen.BuiltHeight <= seen.Mesh!.Bounds.Min.Y && seen.IsUnfinished)
+            return;
+
+        Prepare(seen, material, sun, kept: -1, hasOwnColors: true);
+        gl.DepthMask(!material.Translucent);
+
+        // The cut opens the mesh, and its inside stands in for the missing lid.
+        gl.Switch(EnableCap.CullFace, !material.Translucent && !seen.IsUnfinished);
+        Buffers(seen.Mesh).DrawFaces();
+        Restore();
+    }
+
+    /// <summary>Draws what is still to be built: only its nearest faces, like one body of glass, and their edges.</summary>
+    public void DrawGhost(in Sighting seen, Vector4 sun, float edgeWidth)
+    {
+        var buffers = Buffers(seen.Mesh!);
+        Prepare(seen, Ghost, sun, kept: 1, hasOwnColors: false);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(edgeWidth, 2);
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        buffers.DrawFaces();
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+        buffers.DrawFaces();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        Prepare(seen, GhostEdges, sun, kept: 1, hasOwnColors: false);
+        gl.LineWidth(edgeWidth);
+        buffers.DrawEdges();
+        Restore();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private MeshBuffers Buffers(Mesh mesh) => meshes.TryGet(mesh, out var known) ? known : meshes.Add(mesh, new MeshBuffers(gl, mesh));
+
+    /// <summary>Sets the shaders up. Of an unfinished mesh, <paramref name="kept"/> picks the top (1) or the bottom (-1).</summary>
+    private void Prepare(in Sighting seen, Material material, Vector4 sun, float kept, bool hasOwnColors)
+    {
+        var decal = hasOwnColors ? seen.Decal : null;
+        var program = Program(decal is not null, seen.IsUnfinished);
+        program.Use();
+        decal?.Bind();
+        program.Set("toClip", seen.ToClip);
+        program.Set("tint", material.Color);
+        program.Set("deep", material.Deep);
+        bool isSunlit = material.Shading == Shading.Diorama;
+        program.Set(
+            "shading",
+            new Vector4(material.Shading == Shading.TwoTone ? 1 : 0, isSunlit ? 1 : 0, hasOwnColors ? 0 : 1, material.Translucent ? 0 : 1));
+
+        var toWorld = seen.Renderer.LocalToWorld;
+        if (isSunlit && Matrix4x4.Invert(toWorld, out var toLocal))
+        {
+            program.Set("normalToWorld", Matrix4x4.Transpose(toLocal));
+            program.Set("sun", sun);
+        }
+
+        if (seen.IsUnfinished)
+            program.Set("cut", kept * new Vector4(0, 1, 0, -MathF.Max(seen.BuiltHeight, seen.Mesh!.Bounds.Min.Y - 1)));
+        gl.Switch(EnableCap.ClipDistance0, seen.IsUnfinished);
+        gl.Switch(EnableCap.Blend, material.Translucent);
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private void Restore()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ClipDistance0);
+        gl.DepthMask(false);
+    }
+
+    private ShaderProgram Program(bool decal, bool cut)
+    {
+        if (!programs.TryGetValue((decal, cut), out var program))
+            programs[(decal, cut)] = program = new ShaderProgram(gl, "mesh", decal ? "DECAL" : "NO_DECAL", cut ? "CUT" : "NO_CUT");
+        return program;
+    }
+}

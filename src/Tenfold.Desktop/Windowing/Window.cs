@@ -1,0 +1,140 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tenfold.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Tenfold.Desktop.Windowing;
+
+/// <summary>A native window and its OpenGL 3.3 context, which takes everything made in it along when it is disposed of.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Tenfold";
+    private const float ShareOfDisplay = 0.9f;
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    private Window(Vector2 size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            var failure = new DisplayException($"Tenfold needs OpenGL 3.3, which is not available here: {SDL_GetError()}");
+            Dispose();
+            throw failure;
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public PixelRect Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new PixelRect(0, 0, Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool VerticalSync
+    {
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    /// <summary>Whether keys make text, which may bring up an input method or an on-screen keyboard.</summary>
+    public bool TakesText
+    {
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+            field = value;
+        }
+    }
+
+    /// <summary>Opens a window of a screen's shape, at a size that fits the display.</summary>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static Window Open(Vector2 screen)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo();
+
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new DisplayException("Tenfold needs a display, and found none.");
+        }
+
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : screen / 2;
+        var window = new Window(
+            PixelRect.Fit(screen, (int)room.X, (int)room.Y).Size,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.handle, (int)screen.X / 6, (int)screen.Y / 6);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
+    /// <summary>A context to draw in that needs no display.</summary>
+    /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
+    public static Window OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        StartVideo();
+        return new Window(new Vector2(16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>From the window's coordinates to those of a screen that is fitted into it.</summary>
+    public Vector2 ToScreen(float x, float y, Vector2 screen)
+    {
+        var pixels = Pixels;
+        var viewport = PixelRect.Fit(screen, pixels.Width, pixels.Height);
+        var point = new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+        return (new Vector2(point.X, pixels.Height - point.Y) - viewport.Min) / viewport.Size * screen;
+    }
+
+    public void SetIcon(SKBitmap premultiplied)
+    {
+        using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = premultiplied.PeekPixels();
+        pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"Tenfold needs a display, and found none: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,60 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tenfold.Desktop.Windowing;
+
+/// <summary>Hands the system's events to a run, all of them and in order.</summary>
+internal static unsafe class WindowInput
+{
+    public static void Deliver(Window window, Run run)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
+                run.RequestQuit();
+            else if (Translate(happening, window, run.Scenes.ScreenSize) is { } input)
+                run.Send(input);
+        }
+    }
+
+    /// <summary>Drops every event; false when one of them asked to quit.</summary>
+    public static bool Discard()
+    {
+        bool stays = true;
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            stays &= happening.Type != SDL_EventType.SDL_EVENT_QUIT;
+        return stays;
+    }
+
+    /// <summary>Sleeps until there is an event, at most for a time.</summary>
+    public static void Await(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
+
+    private static InputEvent? Translate(in SDL_Event e, Window window, Vector2 screen) => e.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(window.ToScreen(e.motion.x, e.motion.y, screen)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button =>
+            new InputEvent.Press(window.ToScreen(e.button.x, e.button.y, screen), button),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
+            new InputEvent.Release(window.ToScreen(e.button.x, e.button.y, screen), button),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen), new Vector2(e.wheel.x, e.wheel.y)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key => new InputEvent.KeyDown(key, Keys.Of(e.key.mod), e.key.repeat),
+        SDL_EventType.SDL_EVENT_KEY_UP when Keys.Of(e.key.key) is { } key => new InputEvent.KeyUp(key),
+        SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new InputEvent.Typed(text),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.Focus(true),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.Focus(false),
+        SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => new InputEvent.Pause(true),
+        SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED => new InputEvent.Pause(false),
+        _ => null,
+    };
+
+    private static PointerButton? ButtonOf(SDL_MouseButtonEvent click) => click.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => PointerButton.Middle,
+        _ => null,
+    };
+}
