@@ -59,8 +59,11 @@ public class Label(string text = "") : Graphic
             layout.Arrange(text, format, Rect, Run.Font);
         isLaidOut = true;
         if (!layout.Glyphs.IsEmpty)
-            painter.Text(layout.Glyphs, layout.Size, Style, Color);
+            PaintGlyphs(painter, layout.Glyphs, layout.Size);
     }
+
+    protected virtual void PaintGlyphs(IPainter painter, ReadOnlySpan<Glyph> glyphs, float size) =>
+        painter.Text(glyphs, size, Style, Color);
 
     protected override void OnResized() => Invalidate();
 

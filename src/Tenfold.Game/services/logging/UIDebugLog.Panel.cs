@@ -2,7 +2,7 @@ namespace Tenfold.Game.Services.Logging;
 
 public sealed partial class UIDebugLog
 {
-    public required Label txt;
+    public required RichLabel txt;
     public Button? close;
     public Button? deleteLog;
     public bool deactivateOnStart;
@@ -37,7 +37,7 @@ public sealed partial class UIDebugLog
     }
 
     // Lines from before the panel may belong to a filter that it lacks.
-    public void UpdateTextLog() => txt.Text = string.Join(
+    public void UpdateTextLog() => txt.Markup = string.Join(
         " \n",
         Logs.Where(line => line.TypeIndex < _unenable.Length && !_unenable[line.TypeIndex]).Select(line => line.Mess));
 
@@ -54,7 +54,7 @@ public sealed partial class UIDebugLog
         close?.Clicked += () => Node.Active = false;
         deleteLog?.Clicked += () =>
         {
-            txt.Text = "";
+            txt.Markup = "";
             Clear();
         };
         if (deactivateOnStart)
