@@ -96,6 +96,8 @@ public sealed class DataFolderTests : IDisposable
         using (var data = DataFolder.Open(disk.FullName))
         {
             data.Prefs.SetString("name", "Zoë \"六\"\n");
+            data.Prefs.SetString("half a character", "\uD83D");
+            data.Prefs.SetFloat("not a number", float.NaN);
             data.Prefs.SetFloat("share", 0.1f);
             for (int frame = 1; frame <= 500; frame++)
             {
@@ -106,7 +108,8 @@ public sealed class DataFolderTests : IDisposable
         }
 
         using var next = DataFolder.Open(disk.FullName);
-        Assert.Equal((500, 0.1f, "Zoë \"六\"\n"), (next.Prefs.GetInt("frame"), next.Prefs.GetFloat("share"), next.Prefs.GetString("name")));
+        Assert.Equal((500, 0.1f), (next.Prefs.GetInt("frame"), next.Prefs.GetFloat("share")));
+        Assert.Equal("Zoë \"六\"\n", next.Prefs.GetString("name"));
         Assert.Equal((-1, "none"), (next.Prefs.GetInt("name", -1), next.Prefs.GetString("frame", "none")));
         Assert.Equal(Enumerable.Range(1, 500), File.ReadLines(next.PathOf("game.log")).Select(int.Parse));
     }
@@ -143,6 +146,7 @@ public sealed class DataFolderTests : IDisposable
     public void AFrameWithoutChangesNeitherAllocatesNorTouchesAFile()
     {
         using var data = Open();
+        data.Prefs.SetInt("level", 0);
         data.Prefs.SetInt("level", 1);
         data.Commit();
         files.Fails = _ => true;
