@@ -42,6 +42,7 @@ public sealed class Run : IDisposable
     public Stage Stage { get; } = new();
     public Mouse Mouse { get; } = new();
     public Keyboard Keyboard { get; } = new();
+    public Touchscreen Touchscreen { get; } = new();
 
     public int TargetFrameRate { get; set; } = 60;
     public bool VerticalSync { get; set; } = true;
@@ -152,6 +153,7 @@ public sealed class Run : IDisposable
     {
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
+        Touchscreen.BeginFrame();
         bool left = false;
         while (input.TryDequeue(out var happening))
         {
@@ -170,6 +172,7 @@ public sealed class Run : IDisposable
             case InputEvent.Press press: Mouse.Press(press, Keyboard); break;
             case InputEvent.Release release: Mouse.Release(release); break;
             case InputEvent.Wheel wheel: Mouse.Turn(wheel); break;
+            case InputEvent.Finger finger: Touchscreen.Track(finger); break;
             case InputEvent.KeyDown down: Keyboard.Press(down); break;
             case InputEvent.KeyUp up: Keyboard.Release(up.Key); break;
             case InputEvent.Typed typed: Keyboard.Focus?.OnText(typed.Text); break;

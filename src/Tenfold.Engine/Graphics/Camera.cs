@@ -24,7 +24,7 @@ public sealed class Camera : Node, IView
 
     public float Far { get; set; } = 200;
 
-    public float Aspect => Screen.Width / Screen.Height;
+    public float Aspect => Screen.Aspect;
 
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 

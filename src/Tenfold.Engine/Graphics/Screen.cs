@@ -9,6 +9,7 @@ public static class Screen
     public static Vector2 Size => Run.Current.Scenes.ScreenSize;
     public static float Width => Size.X;
     public static float Height => Size.Y;
+    public static float Aspect => Width / Height;
 
     /// <summary>A window has no notch, so all of it is safe.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);

@@ -12,6 +12,9 @@ public abstract record InputEvent
     /// <summary>In notches, positive away from the player and to the right.</summary>
     public sealed record Wheel(Vector2 Position, Vector2 Notches) : InputEvent;
 
+    /// <summary>A finger lands, moves or, when not down, lifts.</summary>
+    public sealed record Finger(ulong Id, Vector2 Position, bool IsDown = true) : InputEvent;
+
     public sealed record KeyDown(Key Key, KeyModifiers Modifiers = KeyModifiers.None, bool IsRepeat = false) : InputEvent;
 
     public sealed record KeyUp(Key Key) : InputEvent;

@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Tools;
+
+// PENDING
+public sealed class DevToolManager : SingletonBase<DevToolManager>
+{
+    public bool isScrollArea;
+}
