@@ -1,0 +1,36 @@
+namespace Tenfold.Game.Meta.Islands;
+
+/// <summary>An island ready to be shown. All runs share it, and its meshes are built when they are first drawn.</summary>
+public sealed class IslandModel
+{
+    private IslandModel(IslandDocument shared, IslandDocument island)
+    {
+        var assembler = new Assembler(shared, island);
+        Scenery = assembler.Assemble(island.Scenery);
+        var shadows = new ShadowMesher(Scenery.Solids);
+        var shore = new ShoreMesher(Scenery.Solids, assembler.ColorOf);
+        Shadow = Mesh.Lazy(() => shadows.Build(Scenery.ShadowCasters));
+        Shallows = Mesh.Lazy(shore.Shallows);
+        Glow = Mesh.Lazy(shore.Glow);
+        Wavelets = Mesh.Lazy(shore.Wavelets);
+        Pieces = [.. island.Pieces.Select(part => new PieceModel(part.Name!, assembler.Assemble([part], new Vector3(part.At)), shadows))];
+        Scaffold = assembler.Assemble([new IslandPart { Use = "scaffold" }]).Mesh;
+    }
+
+    public Body Scenery { get; }
+
+    public Mesh Shadow { get; }
+
+    public Mesh Shallows { get; }
+
+    public Mesh Glow { get; }
+
+    public Mesh Wavelets { get; }
+
+    public Mesh Scaffold { get; }
+
+    public IReadOnlyList<PieceModel> Pieces { get; }
+
+    public static IslandModel Load(ContentFolder content, string name) =>
+        content.Cached(name, () => new IslandModel(IslandDocument.Load(content, "props"), IslandDocument.Load(content, name)));
+}
