@@ -74,7 +74,8 @@ public sealed partial class Settings
         }
         catch (JsonException e)
         {
-            Log.Warning($"{FileName} is malformed at {e.Path ?? "$"}, line {e.LineNumber + 1 ?? 1}: the default settings are used.");
+            // The exception's own message may quote the file, which holds secrets.
+            Log.Warning($"{FileName} is malformed on line {e.LineNumber + 1 ?? 1} ({e.Path}): the default settings are used.");
             return new Settings();
         }
     }

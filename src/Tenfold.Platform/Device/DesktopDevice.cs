@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tenfold.Platform.Device;
 
-/// <summary>A desktop computer. The stand-ins need no network, so it counts as connected unless the settings say otherwise.</summary>
+/// <summary>A desktop computer. The stand-ins need no network, so it counts as connected unless set offline.</summary>
 public sealed class DesktopDevice(DataFolder data, Settings settings) : IDevice
 {
     private const string IdFile = "device-id.txt";

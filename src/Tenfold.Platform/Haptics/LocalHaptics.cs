@@ -1,6 +1,6 @@
 namespace Tenfold.Platform.Haptics;
 
-/// <summary>A desktop has nothing to shake, so requests are counted. Only a change of kind is logged: they come in bursts.</summary>
+/// <summary>A desktop has nothing to shake, so requests are counted. They come in bursts: only changes are logged.</summary>
 public sealed class LocalHaptics : IHaptics
 {
     public int Requests { get; private set; }

@@ -63,7 +63,8 @@ public sealed class DownloadLevelManager : BaseService
 
         try
         {
-            if (assetBundle.LoadText(fileName) is { Length: > 0 } text && JsonSerializer.Deserialize<T>(text, FieldJson.Options) is { } data)
+            if (assetBundle.LoadText(fileName) is { Length: > 0 } text
+                && JsonSerializer.Deserialize<T>(text, FieldJson.Options) is { } data)
             {
                 MapId.Value = lastId.Value;
                 return data;

@@ -75,8 +75,9 @@ public partial class FireBaseController
     public void EventEarnVirtualCurrency(string currency, int amount, string placement) =>
         LogEvent("earn_virtual_currency", CurrencyParameters(currency, amount, placement));
 
-    public void EventSpendVirtualCurrency(string itemName, int amount, string currency, string placement) =>
-        LogEvent("spend_virtual_currency", CurrencyParameters(currency, amount, placement).Prepend(new("item_name", itemName)).ToArray());
+    public void EventSpendVirtualCurrency(string itemName, int amount, string currency, string placement) => LogEvent(
+        "spend_virtual_currency",
+        [new EventParameter("item_name", itemName), .. CurrencyParameters(currency, amount, placement)]);
 
     public void EventLevelUp(string character, int level) =>
         LogEvent("level_up", new EventParameter("character", character), new EventParameter("level", level));

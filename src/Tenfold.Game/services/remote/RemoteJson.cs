@@ -11,4 +11,6 @@ namespace Tenfold.Game.Services.Remote;
 internal sealed partial class RemoteJson : JsonSerializerContext;
 
 /// <summary>The shape of the table remote-defaults.</summary>
-internal sealed record RemoteDefaultsTable(DefaultRemoteDatabase defaultRemoteDatabase, RemoteConfigDefaultByString[] defaultConfigs2);
+internal sealed record RemoteDefaultsTable(
+    DefaultRemoteDatabase defaultRemoteDatabase,
+    RemoteConfigDefaultByString[] defaultConfigs2);

@@ -69,6 +69,7 @@ public abstract partial class SharedRemoteConfigController
             entry.SavePlayerPref();
 
         Log.Info($"Remote data loaded and ready (last fetch time {fetchTime}).");
-        ResolveDataByLevel(defaultRemoteDatabase?.listIntCollectionKeys ?? [], defaultRemoteDatabase?.listStringCollectionKeys ?? []);
+        if (defaultRemoteDatabase is { } database)
+            ResolveDataByLevel(database.listIntCollectionKeys, database.listStringCollectionKeys);
     }
 }

@@ -19,7 +19,8 @@ public partial class Kernel
     /// <summary>The same for the console that mirrors <see cref="UIDebugLog"/>.</summary>
     public void AddOnScreenDebugLog2()
     {
-        var console = OnScreenDebugLogForUIDebugLog.Instance ?? (onScreenDebugLog2 ??= Keep(OnScreenDebugLogForUIDebugLog.Create()));
+        var console = OnScreenDebugLogForUIDebugLog.Instance
+            ?? (onScreenDebugLog2 ??= Keep(OnScreenDebugLogForUIDebugLog.Create()));
         console.IsShow = true;
         console.Node.Active = true;
     }

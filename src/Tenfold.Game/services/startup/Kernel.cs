@@ -2,7 +2,7 @@ using Tenfold.Game.Analytics;
 
 namespace Tenfold.Game.Services.Startup;
 
-/// <summary>The host of the services for the whole run: it starts them, reports when they are ready and finds them by type.</summary>
+/// <summary>The host of the services for the whole run: it starts them, says when they are ready and finds them.</summary>
 public partial class Kernel : Component
 {
     private const float RegistrationDelay = 1;
@@ -70,7 +70,8 @@ public partial class Kernel : Component
 
     protected virtual void LoadParameterValueRetriever()
     {
-        ParameterValueRetriever = parameterValueRetriever?.Get<ILogParameterValueRetriever>() ?? new DummyLogParameterValueRetriever();
+        ParameterValueRetriever =
+            parameterValueRetriever?.Get<ILogParameterValueRetriever>() ?? new DummyLogParameterValueRetriever();
         if (ParameterValueRetriever is DummyLogParameterValueRetriever)
             Log.Info("current game doesn't have CustomParameterRetriever'");
     }

@@ -49,7 +49,9 @@ public static class KestuSerializationExtensions
         Dictionary<int, T> values = [];
         foreach (string entry in text.Split(','))
         {
-            if (entry.Split(':') is [var keyText, var valueText] && TryParse(keyText, out int key) && TryParse(valueText, out T value))
+            if (entry.Split(':') is [var keyText, var valueText]
+                && TryParse(keyText, out int key)
+                && TryParse(valueText, out T value))
             {
                 values[key] = value;
             }

@@ -11,7 +11,8 @@ public abstract class IntScript : Component
 
     public abstract void OnChanged(int val);
 
-    protected static bool Holds(int val, CompareType type, int value) => type == CompareType.GreaterOrEqual ? val >= value : val <= value;
+    protected static bool Holds(int val, CompareType type, int value) =>
+        type == CompareType.GreaterOrEqual ? val >= value : val <= value;
 }
 
 /// <summary>Reacts to a switch.</summary>

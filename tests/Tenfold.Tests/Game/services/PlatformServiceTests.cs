@@ -46,8 +46,12 @@ public sealed class PlatformServiceTests
         t.Wait(ServiceRun.UntilFetched);
         foreach (char choice in choices)
         {
-            Action act = choice switch { '+' => fireBase.EnableNotifications, '-' => fireBase.DisableNotification, _ => () => t.Step() };
-            act();
+            if (choice == '+')
+                fireBase.EnableNotifications();
+            else if (choice == '-')
+                fireBase.DisableNotification();
+            else
+                t.Step();
         }
 
         t.Step(10);

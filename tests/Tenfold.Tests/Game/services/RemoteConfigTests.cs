@@ -24,7 +24,8 @@ public sealed class RemoteConfigTests
     [InlineData(true, 6, true, "\"soon\"", 6)]
     [InlineData(true, null, true, "7.5", 5)]
     [InlineData(false, null, true, "{}", 9)]
-    public void AReadTakesTheServerThenTheCacheThenTheEntryThenTheCode(bool entry, int? cache, bool fetched, string server, int read)
+    public void AReadTakesTheServerThenTheCacheThenTheEntryThenTheCode(
+        bool entry, int? cache, bool fetched, string server, int read)
     {
         using var t = new TestRun(ServiceRun.Files(remote: $$"""{"difficulty": {{server}}}"""));
         if (cache is { } cached)
@@ -94,7 +95,8 @@ public sealed class RemoteConfigTests
         Assert.True(new PlayerPrefRemoteBool("flag", false).Value);
         Assert.Equal("new", new PlayerPrefRemoteString("word", "old").DefaultValueWhenEmpty());
         Assert.Equal(3, new PlayerPrefRemoteInt("count", 3).Value);
-        Assert.Equal(["far", "list", "flag", "word"], ((string[])["near", "far", "list", "flag", "word", "count"]).Where(Prefs.HasKey));
+        Assert.All(["far", "list", "flag", "word"], key => Assert.True(Prefs.HasKey(key)));
+        Assert.False(Prefs.HasKey("near") || Prefs.HasKey("count"));
     }
 
     [Fact]
@@ -102,7 +104,8 @@ public sealed class RemoteConfigTests
     {
         using var t = new TestRun(ServiceRun.Files(remote: """
             {
-              "by_level_condition_interstitial_time_gap": {"data": [{"key": 1, "value": 60}, {"key": 30, "value": 10}, {"key": 20, "value": 45}]},
+              "by_level_condition_interstitial_time_gap":
+                {"data": [{"key": 1, "value": 60}, {"key": 30, "value": 10}, {"key": 20, "value": 45}]},
               "by_level_condition_max_banner_id": "{broken",
               "by_level_condition_max_open_id": {"data": [{"key": 5, "value": "late"}]}
             }

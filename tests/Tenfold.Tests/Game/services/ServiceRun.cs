@@ -25,7 +25,7 @@ internal static class ServiceRun
     }
 
     public static List<JsonNode> Events(this TestRun t, string file = "analytics.jsonl") =>
-        [.. (t.Files[$"data/{file}"] ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+        [.. t.Files[$"data/{file}"]?.TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!) ?? []];
 
     public static List<string> EventNames(this TestRun t, string file = "analytics.jsonl") =>
         [.. t.Events(file).Select(line => (string)line["name"]!)];
