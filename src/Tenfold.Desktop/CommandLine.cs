@@ -5,8 +5,8 @@ namespace Tenfold.Desktop;
 /// <summary>How the program was asked to start.</summary>
 /// <param name="DataFolder">Where the player's game is kept.</param>
 /// <param name="Authoring">Whether to open the level editor instead of the game.</param>
-/// <param name="ResourceFolder">The editor's resources, when not those beside the program.</param>
-public sealed record LaunchOptions(string DataFolder, bool Authoring, string? ResourceFolder);
+/// <param name="AuthoredFolder">The folder whose Resources the editor works on, when not the game's own content.</param>
+public sealed record LaunchOptions(string DataFolder, bool Authoring, string? AuthoredFolder);
 
 /// <summary>The program's options.</summary>
 public static class CommandLine
@@ -27,9 +27,19 @@ public static class CommandLine
         var authoring = new Option<string?>("--authoring")
         {
             HelpName = "DIR",
-            Description = "Opens the level editor, on the resources in DIR (such as content/Resources) or on the program's own.",
+            Description = "Opens the level editor. Levels are kept below DIR/Resources; by default, in the game's own content.",
             Arity = ArgumentArity.ZeroOrOne,
         };
+
+        // An unknown option would otherwise pass for the folder's name.
+        foreach (var folder in new Option[] { data, authoring })
+        {
+            folder.Validators.Add(given =>
+            {
+                if (given.Tokens is [{ Value: "" or ['-', ..] } token])
+                    given.AddError($"'{token.Value}' is neither an option nor a folder.");
+            });
+        }
 
         var program = new RootCommand("Tenfold: stack, pour and clear hexagons.") { data, authoring };
         program.SetAction(given =>

@@ -32,8 +32,8 @@ internal static class Launcher
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 
-        var content = options.ResourceFolder is { } resources
-            ? new ContentFolder(ContentFolder.Shipped.Root) { ResourceRoot = Path.GetFullPath(resources) }
+        var content = options.AuthoredFolder is { } authored
+            ? new ContentFolder(ContentFolder.Shipped.Root) { ResourceRoot = Path.GetFullPath(Path.Combine(authored, "Resources")) }
             : ContentFolder.Shipped;
         var font = Task.Run(() => GameFont.Shared);
         var icon = Task.Run(() => SvgArt.Rasterise(content, content.Sprite("brand/app-icon"), scale: 0.5f));

@@ -45,9 +45,16 @@ public sealed class GameFont : IFontMetrics
     private Letter Find(int codePoint)
     {
         var letter = Letter.In(inter, codePoint);
-        return letter.Index == 0 && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } fallback
-            ? Letter.In(fallback, codePoint)
-            : letter;
+        if (letter.Index != 0)
+            return letter;
+
+        // Without fontconfig the system's fonts can be listed, but not asked for a character.
+        var fonts = SKFontManager.Default;
+        return new[] { fonts.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) }
+            .Concat(fonts.FontFamilies.Order().Select(family => fonts.MatchFamily(family, SKFontStyle.Bold)))
+            .OfType<SKTypeface>()
+            .Select(typeface => Letter.In(typeface, codePoint))
+            .FirstOrDefault(found => found.Index != 0, letter);
     }
 
     private float Measure(int codePoint, int next)

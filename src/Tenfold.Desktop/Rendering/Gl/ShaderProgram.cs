@@ -30,7 +30,8 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
-    private static DisplayException Refused(string log) => new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
+    private static DisplayException Refused(string log) =>
+        new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
 
     private int Location(string name)
     {

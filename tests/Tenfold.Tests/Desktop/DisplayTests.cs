@@ -1,0 +1,184 @@
+using SkiaSharp;
+using Tenfold.Desktop;
+using Tenfold.Desktop.Windowing;
+
+namespace Tenfold.Tests.Desktop;
+
+/// <summary>Draws real frames and reads their pixels. A computer without OpenGL skips these.</summary>
+public sealed class DisplayTests : IDisposable
+{
+    private const float Scale = 0.25f;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private static readonly Mesh Square = new(
+        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }.Select(at => new MeshVertex(at, -Vector3.UnitZ, Color.White))],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly TestRun game = new();
+    private readonly Canvas canvas;
+    private readonly List<string> complaints = [];
+    private Display? display;
+
+    public DisplayTests()
+    {
+        canvas = game.Add(new Canvas("Back", 0) { Children = [new Image { Place = At.Fill(), Color = Color.Black }] });
+        game.Add(new Camera { Order = 1, Position = new Vector3(0, 0, -10) });
+    }
+
+    public void Dispose()
+    {
+        display?.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Canvases_clip_fade_and_add_light()
+    {
+        canvas.AddChild(new RectNode
+        {
+            Size = new Vector2(200),
+            AnchoredPosition = new Vector2(0, 400),
+            ClipsChildren = true,
+            Alpha = 0.5f,
+            Children = [new Image { Size = new Vector2(600), Color = Red }],
+        });
+        canvas.AddChild(new Image { Size = new Vector2(80, 1920), Color = Green, Blend = Blend.Additive });
+
+        using var picture = Capture();
+
+        AssertColor(new Color(0.5f, 0, 0), picture, 80, 400);
+        AssertColor(Color.Black, picture, 120, 400);
+        AssertColor(new Color(0.5f, 1, 0), picture, 0, 400);
+        AssertColor(Green, picture, 0, -400);
+    }
+
+    [Fact]
+    public void Near_meshes_hide_far_ones_and_only_the_cameras_layers_show()
+    {
+        game.Add(Tile(Red, new Vector3(0, 0, -1)));
+        game.Add(Tile(Green, new Vector3(1, 0, 0)));
+        game.Add(Tile(Color.White, new Vector3(0, 0, -2))).Layer = 3;
+        game.Add(Tile(Color.White, new Vector3(0, 0, -2))).LocalEuler = new Vector3(0, 180, 0);
+        game.Add(Tile(Color.White.WithAlpha(0.5f), new Vector3(1, 0, -0.5f)));
+        game.Add(Tile(Red, new Vector3(0, 3, 0))).BuiltHeight = 0;
+
+        using var picture = Capture();
+
+        AssertColor(Red, picture, 100, 0);
+        AssertColor(new Color(0.5f, 1, 0.5f), picture, 300, 0);
+        AssertColor(Red, picture, 0, 500);
+        Assert.True(PixelAt(picture, 0, 650) is { Red: < 100, Blue: > 120 }, "What is not built yet is a blue ghost.");
+    }
+
+    [Fact]
+    public void A_picture_mended_frame_by_frame_equals_one_drawn_afresh()
+    {
+        var chance = new Random(5);
+        var tiles = Enumerable.Range(0, 8).Select(i => game.Add(Tile(AnyColor(), Anywhere()))).ToList();
+        var icon = new Image("icons/coin");
+        var panel = game.Add(new WorldPanel { DepthTested = true, Children = [icon] });
+        Action<MeshRenderer>[] changes =
+        [
+            tile => tile.Position = Anywhere(),
+            tile => tile.Rotate(Vector3.UnitZ, 20),
+            tile => tile.Active = !tile.Active,
+            tile => tile.Material = Tile(AnyColor(), default).Material,
+            tile => tile.BuiltHeight = chance.NextSingle(),
+            _ => panel.Position = Anywhere(),
+            _ => icon.Color = AnyColor(),
+        ];
+
+        for (int round = 0; round < 4; round++)
+        {
+            foreach (var change in changes)
+            {
+                change(tiles[chance.Next(tiles.Count)]);
+                Capture().Dispose();
+            }
+
+            using var mended = Capture();
+            display!.Dispose();
+            display = null;
+            using var fresh = Capture();
+            Assert.True(mended.Bytes.SequenceEqual(fresh.Bytes), $"Round {round} left stale pixels.");
+        }
+
+        Vector3 Anywhere() => new(chance.NextSingle() * 6 - 3, chance.NextSingle() * 10 - 5, chance.NextSingle());
+
+        Color AnyColor() => new(chance.NextSingle(), chance.NextSingle(), 1, chance.Next(3) == 0 ? 0.5f : 1);
+    }
+
+    [Fact]
+    public void Fading_text_shows_no_outline_through_its_fill_or_twice_over()
+    {
+        var style = new TextStyle { Fill = Green, Outline = Red, OutlineWidth = 0.26f, Drop = 0.09f };
+        canvas.AddChild(new Label { Text = "WWW", FontSize = 200, Size = new Vector2(1000, 400), Style = style, Alpha = 0.5f });
+
+        using var picture = Capture();
+
+        Assert.Contains(picture.Pixels, pixel => pixel is { Red: 0, Green: > 120 });
+        Assert.Contains(picture.Pixels, pixel => pixel is { Red: > 120, Green: 0 });
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Red + pixel.Green > 131);
+    }
+
+    [Fact]
+    public void Art_that_cannot_be_read_is_reported_once_and_left_out()
+    {
+        canvas.AddChild(new Image(new Sprite { Name = "missing", Size = new Vector2(300) }));
+
+        Capture().Dispose();
+        using var picture = Capture();
+
+        AssertColor(Color.Black, picture, 0, 0);
+        Assert.Contains("missing", Assert.Single(complaints));
+    }
+
+    [Fact]
+    public void Drawing_the_same_frame_again_allocates_nothing()
+    {
+        canvas.AddChild(new Image("icons/coin"));
+        canvas.AddChild(new Label { Text = "Ten" });
+        game.Add(Tile(Red, Vector3.Zero));
+        game.Add(Tile(Green.WithAlpha(0.5f), Vector3.One));
+        Capture().Dispose();
+
+        display!.TimeFrame(game.Run, Scale);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            display.TimeFrame(game.Run, Scale);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MeshRenderer Tile(Color color, Vector3 at) =>
+        new() { Mesh = Square, Position = at, Material = new Material { Color = color, Translucent = color.A < 1 } };
+
+    /// <summary>The pixel at canvas coordinates from the middle of the screen.</summary>
+    private static SKColor PixelAt(SKBitmap picture, float x, float y) =>
+        picture.GetPixel((int)(picture.Width / 2 + x * Scale), (int)(picture.Height / 2 - y * Scale));
+
+    private static void AssertColor(Color expected, SKBitmap picture, float x, float y)
+    {
+        var pixel = PixelAt(picture, x, y);
+        var gap = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
+        Assert.True(gap.Length() < 0.02f, $"({x}, {y}) is {pixel}, not {expected}.");
+    }
+
+    private SKBitmap Capture()
+    {
+        try
+        {
+            display ??= Display.OpenHidden(game.Run.Content, complaints.Add);
+        }
+        catch (DisplayException refusal) when (refusal.Message.StartsWith("Tenfold needs", StringComparison.Ordinal))
+        {
+            Assert.Skip(refusal.Message);
+        }
+
+        game.Step();
+        return display.Capture(game.Run, Scale);
+    }
+}
