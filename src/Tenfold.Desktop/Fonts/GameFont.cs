@@ -11,6 +11,7 @@ public sealed class GameFont : IFontMetrics
 
     private readonly ConcurrentDictionary<int, Letter> letters = new();
     private readonly ConcurrentDictionary<(int, int), float> advances = new();
+    private readonly SystemFonts system = new();
     private readonly SKData file;
     private readonly SKTypeface inter;
     private readonly Font shaper;
@@ -45,16 +46,7 @@ public sealed class GameFont : IFontMetrics
     private Letter Find(int codePoint)
     {
         var letter = Letter.In(inter, codePoint);
-        if (letter.Index != 0)
-            return letter;
-
-        // Without fontconfig the system's fonts can be listed, but not asked for a character.
-        var fonts = SKFontManager.Default;
-        return new[] { fonts.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) }
-            .Concat(fonts.FontFamilies.Order().Select(family => fonts.MatchFamily(family, SKFontStyle.Bold)))
-            .OfType<SKTypeface>()
-            .Select(typeface => Letter.In(typeface, codePoint))
-            .FirstOrDefault(found => found.Index != 0, letter);
+        return letter.Index == 0 && system.With(codePoint) is { } fallback ? Letter.In(fallback, codePoint) : letter;
     }
 
     private float Measure(int codePoint, int next)
