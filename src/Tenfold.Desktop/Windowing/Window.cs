@@ -103,11 +103,15 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>From the window's coordinates to those of a screen that is fitted into it.</summary>
-    public Vector2 ToScreen(float x, float y, Vector2 screen)
+    public Vector2 ToScreen(float x, float y, Vector2 screen) =>
+        FractionToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle) / Pixels.Size, screen);
+
+    /// <summary>The same for a point from (0, 0) at the window's top left to (1, 1) at its bottom right.</summary>
+    public Vector2 FractionToScreen(Vector2 fraction, Vector2 screen)
     {
         var pixels = Pixels;
         var viewport = PixelRect.Fit(screen, pixels.Width, pixels.Height);
-        var point = new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+        var point = fraction * pixels.Size;
         return (new Vector2(point.X, pixels.Height - point.Y) - viewport.Min) / viewport.Size * screen;
     }
 

@@ -1,7 +1,7 @@
 namespace Tenfold.Engine.Graphics;
 
 /// <summary>A line through given points of the world.</summary>
-public sealed class LineRenderer : Strip
+public sealed class LineRenderer : QuadStrip
 {
     public IReadOnlyList<Vector3> Points { get; set; } = [];
 

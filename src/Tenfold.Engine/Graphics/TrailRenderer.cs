@@ -1,7 +1,7 @@
 namespace Tenfold.Engine.Graphics;
 
 /// <summary>A line through the places where its node has lately been, the newest first.</summary>
-public sealed class TrailRenderer : Strip
+public sealed class TrailRenderer : QuadStrip
 {
     private readonly List<(Vector3 Position, double Time)> marks = [];
 

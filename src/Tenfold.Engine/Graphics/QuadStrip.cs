@@ -1,7 +1,7 @@
 namespace Tenfold.Engine.Graphics;
 
 /// <summary>A band through points in the world that always shows the viewer its face.</summary>
-public abstract class Strip : FlatRenderer
+public abstract class QuadStrip : FlatRenderer
 {
     private static readonly Curve Even = Curve.Linear((0, 1));
 
