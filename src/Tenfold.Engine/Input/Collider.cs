@@ -16,12 +16,12 @@ public sealed class Collider : Component
         new Plane(Vector3.UnitZ, -box.Max.Z), new Plane(-Vector3.UnitZ, box.Min.Z),
     ]);
 
-    /// <summary>A hexagonal prism along y, with two of its corners on the x axis.</summary>
+    /// <summary>A hexagonal prism along y, with two of its corners on the z axis.</summary>
     public static Collider HexPrism(float radius, float minY, float maxY) => new(
     [
         new Plane(Vector3.UnitY, -maxY), new Plane(-Vector3.UnitY, minY),
         .. Enumerable.Range(0, 6).Select(side =>
-            new Plane(Vector3.UnitZ.Rotated(Rotations.Euler(0, 60 * side, 0)), -radius * MathF.Sqrt(3) / 2)),
+            new Plane(Vector3.UnitX.Rotated(Rotations.Euler(0, 60 * side, 0)), -radius * MathF.Sqrt(3) / 2)),
     ]);
 
     /// <summary>Every running collider on the ray, nearest first.</summary>

@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
@@ -12,8 +15,10 @@ public static class GameScene
         StartOrder = [typeof(PlayerData), typeof(SoundManager), typeof(MusicManager), typeof(VibrateManager)],
         Children =
         [
-            new Node("Managers") { Components = [new PlayerData(), new GameManager(), new BuilderRoot()] }, // PENDING
+            new Node("Managers") { Components = [new PlayerData(), new GameManager(), new BuilderRoot(), new GameplayManager()] }, // PENDING
             SoundManager.Create().Node,
+            HexManager.Create(chosenSkin: () => 0).Node, // PENDING: ask ShopSkinController.
+            new BoardScene(),
         ],
     };
 }

@@ -13,4 +13,6 @@ public static partial class Helper
     public static void OnChanged(IEnumerable<ToggleScript> scripts, bool value) => scripts.ToList().ForEach(script => script.OnChanged(value));
 
     public static void OnChanged(IEnumerable<IndexBindingScript> scripts, int value) => scripts.ToList().ForEach(script => script.OnChanged(value));
+
+    public static List<int> GetRandomListNumber(int x, int y, int cnt) => [.. Enumerable.Range(x, y - x + 1).OrderBy(_ => Rng.Value).Take(cnt)];
 }

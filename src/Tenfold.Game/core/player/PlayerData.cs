@@ -1,9 +1,20 @@
+using Tenfold.Game.Core.Dealing;
+using Tenfold.Game.Core.Levels;
+
 namespace Tenfold.Game.Core.Player;
 
 // PENDING
 public sealed class PlayerData : SingletonBase<PlayerData>
 {
     public PlayerDataStatic savePlayerData = new();
+
+    public MapData mapData = new();
+    public SaveMapData saveMapData = new();
+    public int currentLevel = 1;
+
+    public List<EHexColor> GetListStageColor() => mapData.stageColor[0].colors;
+
+    public void SaveCurrent() => Save();
 
     public void Save()
     {
@@ -20,4 +31,15 @@ public sealed class Settings
     public bool isSoundOn = true;
     public bool isMusicOn = true;
     public bool isVibrateOn = true;
+}
+
+public sealed class SaveMapData
+{
+    public CurrentStageDifficulty currentStageDifficulty = new();
+    public SaveHolder saveHolder = new();
+}
+
+public sealed class SaveHolder
+{
+    public List<List<EHexColor>> holders = [];
 }

@@ -1,0 +1,131 @@
+using static Tenfold.Game.Core.Pieces.Outline;
+
+namespace Tenfold.Game.Core.Pieces;
+
+/// <summary>The piece of each skin. All leave the middle to the emblem, and most of the face to the plain colour.</summary>
+public static class PieceShapes
+{
+    private const float Radius = 0.55f;
+
+    private static IEnumerable<float> Corners => Around(6);
+
+    /// <summary>A glossy tile.</summary>
+    public static Mesh Classic()
+    {
+        var piece = new PieceBlank(Hexagon(Radius, 0.16f), faceScale: 0.86f, rimLight: 0.16f, sheen: 0.11f);
+        var glint = Mix.Pale(0.66f);
+        var path = piece.Shape.Scaled(0.83f);
+        return piece
+            .Stroke([path[10] with { X = -0.015f }, .. path[10..15], Vector2.Lerp(path[14], path[15], 0.8f)], 0.04f, glint)
+            .Stroke([path[10] with { X = 0.06f }, path[10] with { X = 0.095f }], 0.04f, glint)
+            .ToMesh();
+    }
+
+    /// <summary>A plump boiled sweet with a twist of white around its edge.</summary>
+    public static Mesh Candy()
+    {
+        var piece = new PieceBlank(Hexagon(Radius + 0.01f, 0.42f), faceScale: 0.66f, rimLight: 0.04f, sheen: 0.2f);
+        Vector2[] outer = piece.Shape.Scaled(0.965f), inner = piece.Shape.Scaled(0.68f);
+        for (int i = 0; i < outer.Length; i += 5)
+            piece.Paint([outer[i], outer[i + 1], outer[i + 2], inner[i + 3], inner[i + 2]], Mix.Pale(0.88f));
+        return piece
+            .Ring(0.69f, 0.655f, Mix.Deep(0.4f), coat: 2)
+            .Stroke([Polar(112, 0.275f), Polar(130, 0.28f), Polar(148, 0.275f)], 0.04f, Mix.Pale(0.7f))
+            .ToMesh();
+    }
+
+    /// <summary>Painted planks, nailed at the corners.</summary>
+    public static Mesh Timber()
+    {
+        var piece = new PieceBlank(Hexagon(Radius - 0.01f, 0.05f), faceScale: 0.93f, rimLight: 0.22f, sheen: 0.02f);
+        foreach (float y in (float[])[-0.215f, 0.215f])
+        {
+            piece.Stroke([new(-0.38f, y), new(0.38f, y)], 0.022f, Mix.Deep(0.7f), coat: 2);
+            piece.Stroke([new(-0.37f, y - 0.02f), new(0.37f, y - 0.02f)], 0.016f, Mix.Pale(0.25f));
+        }
+
+        Vector2[][] grain =
+        [
+            [new(-0.14f, 0.37f), new(0, 0.355f), new(0.13f, 0.375f)],
+            [new(-0.26f, 0.28f), new(-0.1f, 0.295f), new(0.06f, 0.28f)],
+            [new(-0.39f, 0.12f), new(-0.3f, 0.135f), new(-0.22f, 0.12f)],
+            [new(0.22f, -0.1f), new(0.3f, -0.12f), new(0.39f, -0.105f)],
+            [new(-0.08f, -0.3f), new(0.1f, -0.315f), new(0.26f, -0.295f)],
+            [new(-0.14f, -0.385f), new(-0.02f, -0.37f), new(0.08f, -0.385f)],
+        ];
+        foreach (var line in grain)
+            piece.Stroke(line, 0.013f, Mix.Deep(0.3f));
+        foreach (float angle in Corners)
+            Stud(piece, Polar(angle, 0.42f), 0.034f);
+        return piece.ToMesh();
+    }
+
+    /// <summary>A cut stone with a flat table.</summary>
+    public static Mesh Gem()
+    {
+        const float girdle = 0.515f, table = 0.33f;
+        var piece = new PieceBlank(Hexagon(Radius - 0.01f, 0.03f), faceScale: 0.94f, rimLight: 0.45f, sheen: 0.25f);
+        foreach (float angle in Corners)
+        {
+            float Light(float facing, float bias) => 0.42f * float.CosPi((facing - 130) / 180) + bias;
+            Vector2 a = Polar(angle, girdle), b = Polar(angle + 60, girdle), c = Polar(angle + 60, table), d = Polar(angle, table);
+            var middle = (a + b) / 2;
+            piece.Paint([a, middle, d], Mix.Lit(Light(angle, 0.06f)))
+                .Paint([middle, c, d], Mix.Lit(Light(angle + 30, 0.14f)))
+                .Paint([middle, b, c], Mix.Lit(Light(angle + 60, -0.14f)))
+                .Stroke([d, c], 0.012f, Mix.Pale(0.55f), coat: 2);
+        }
+
+        var sparkle = Round(8, angle => angle % 90 == 0 ? 0.115f : 0.028f).Shifted(Polar(120, table));
+        return piece.Paint(sparkle, Mix.Pale(1), coat: 3).ToMesh();
+    }
+
+    /// <summary>A fluted biscuit, iced and pricked.</summary>
+    public static Mesh Biscuit()
+    {
+        var shape = Round(72, angle => 0.455f + 0.02f * float.CosPi(angle / 30) + 0.05f * MathF.Abs(float.CosPi(angle / 30)));
+        var piece = new PieceBlank(shape, faceScale: 0.84f, rimLight: -0.14f, sheen: 0.05f).Ring(0.86f, 0.8f, Mix.Pale(0.8f));
+        foreach (float angle in Around(12))
+            piece.Paint(Disc(Polar(angle, 0.315f), 0.02f), Mix.Deep(0.55f));
+        return piece.ToMesh();
+    }
+
+    /// <summary>A round life ring with white bands and a rope.</summary>
+    public static Mesh Buoy()
+    {
+        const float radius = 0.49f, hole = 0.29f;
+        var piece = new PieceBlank(Round(36, _ => radius), faceScale: hole / radius, rimLight: 0.03f, sheen: 0.04f);
+        foreach (float angle in Around(4))
+        {
+            Vector2[] arc = [Polar(angle + 32), Polar(angle + 45), Polar(angle + 58)];
+            piece.Paint([.. arc.Scaled(radius * 0.97f), .. Enumerable.Reverse(arc.Scaled(hole))], Mix.Pale(0.92f));
+        }
+
+        foreach (float angle in Around(18))
+            piece.Stroke([Polar(angle, 0.42f), Polar(angle + 9, 0.42f)], 0.018f, Mix.Deep(0.45f), coat: 2);
+        return piece.Ring(0.62f, 0.565f, Mix.Deep(0.75f), coat: 2).ToMesh();
+    }
+
+    /// <summary>A riveted cog in polished enamel.</summary>
+    public static Mesh Cog()
+    {
+        var shape = Round(72, angle => 0.48f + 0.055f * Math.Clamp(2.2f * float.CosPi(angle / 30), -1, 1));
+        var piece = new PieceBlank(shape, faceScale: 0.9f, rimLight: 0.36f, sheen: 0.1f);
+        foreach (float angle in Around(24))
+        {
+            float gleam = 0.12f + 0.34f * float.CosPi((angle - 125) / 90);
+            piece.Paint([Polar(angle, 0.345f), Polar(angle + 15, 0.345f), Polar(angle + 15, 0.28f), Polar(angle, 0.28f)], Mix.Lit(gleam));
+            piece.Stroke([Polar(angle, 0.345f), Polar(angle + 15, 0.345f)], 0.014f, Mix.Deep(0.7f), coat: 2);
+        }
+
+        foreach (float angle in Corners)
+            Stud(piece, Polar(angle, 0.42f), 0.038f);
+        return piece.ToMesh();
+    }
+
+    private static IEnumerable<float> Around(int count) => Enumerable.Range(0, count).Select(i => 360f * i / count);
+
+    private static void Stud(PieceBlank piece, Vector2 centre, float radius) => piece
+        .Paint(Disc(centre, radius), Mix.Deep(0.8f), coat: 2)
+        .Paint(Disc(centre + new Vector2(-0.15f, 0.2f) * radius, radius * 0.62f), Mix.Pale(0.6f), coat: 3);
+}
