@@ -26,7 +26,7 @@ public static class Painting
             var node = parent[i];
             var rect = node as RectNode;
             float alpha = opacity * (rect?.Alpha ?? 1);
-            if (!node.Active || alpha <= 0 || node is Canvas)
+            if (!node.Active || alpha <= 0 || node is Canvas { OverrideSorting: true })
                 continue;
 
             painter.Transform = node.LocalToWorld;

@@ -24,7 +24,7 @@ public readonly record struct PointerHit(RectNode? Element, bool ReachesCollider
 
         for (int i = node.ChildCount - 1; i >= 0; i--)
         {
-            if (node[i] is { Active: true } and not Canvas && IsStopped(node[i], point, ref topmost))
+            if (node[i] is { Active: true } and not Canvas { OverrideSorting: true } && IsStopped(node[i], point, ref topmost))
                 return true;
         }
 

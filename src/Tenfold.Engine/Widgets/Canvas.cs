@@ -14,6 +14,20 @@ public sealed class Canvas : RectNode, IView
 
     public int Order { get; }
 
+    /// <summary>Switched off, a canvas inside another is an ordinary part of that one.</summary>
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            if (IsRunning)
+                OnDisable();
+            field = value;
+            if (IsRunning)
+                OnEnable();
+        }
+    } = true;
+
     /// <summary>Screen pixels to a canvas unit. The screen has a fixed size, so the two are the same.</summary>
     public float ScaleFactor => 1;
 
@@ -27,7 +41,11 @@ public sealed class Canvas : RectNode, IView
         painter.Descendants(this, opacity);
     }
 
-    protected override void OnEnable() => Run.Stage.Add(this);
+    protected override void OnEnable()
+    {
+        if (OverrideSorting)
+            Run.Stage.Add(this);
+    }
 
     protected override void OnDisable() => Run.Stage.Remove(this);
 

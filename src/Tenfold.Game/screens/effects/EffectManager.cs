@@ -1,8 +1,60 @@
 namespace Tenfold.Game.Screens.Effects;
 
-// PENDING
+/// <summary>Plays the game's one-shot effects. Callers start them and do not wait.</summary>
 public sealed partial class EffectManager : SingletonBase<EffectManager>
 {
-    public void PlayMergeEffect(Vector3 position) { }
-    public void PlayMergeSpecialEffect(Vector3 position) { }
+    public required Func<ParticleSystem> mergeEffectPrefab;
+    public required Func<ParticleSystem> mergeSpecialEffectPrefab;
+    public required Node lightArea;
+    public required ParticleSystem completeSpin;
+    public required ParticleSystem confettiSpin;
+    public required RewardItemEffect timeEffect;
+
+    private const float ReferenceAspect = 9 / 16f;
+
+    public static float GetDuration(Rig anim, string name) => anim.DurationOf(name);
+
+    public void PlayMergeEffect(Vector3 position) => Burst("Merge Effect", mergeEffectPrefab, position);
+
+    public void PlayMergeSpecialEffect(Vector3 position) => Burst("Merge Special Effect", mergeSpecialEffectPrefab, position);
+
+    public void PlayCompleteSpinEffect() => completeSpin.Play();
+
+    public void PlayConfettiSpinEffect() => confettiSpin.Play();
+
+    public void ActiveLightArea(bool isActive) => lightArea.Active = isActive;
+
+    public void PlayTimeEffect()
+    {
+        timeEffect.Node.LocalPosition = Vector3.Zero;
+        timeEffect.Node.LocalScale = new Vector3(1.5f);
+        timeEffect.SetOther(UIManager.Instance.UIIngame.ClockIcon);
+        timeEffect.Node.Active = true;
+    }
+
+    /// <summary>Spreads the build screen's lights over a screen that is wider or narrower than they were placed for.</summary>
+    public void CheckLightPosition()
+    {
+        float aspect = Screen.Width / Screen.Height;
+        foreach (var light in lightArea.Children)
+        {
+            var place = light.LocalPosition;
+            light.LocalPosition = aspect switch
+            {
+                > 0.6f => place with { X = place.X * aspect / ReferenceAspect },
+                < 0.45f => place with { Y = MathF.Min(place.Y * ReferenceAspect / aspect, 6) },
+                _ => place,
+            };
+        }
+    }
+
+    protected override void OnStart() => CheckLightPosition();
+
+    private void Burst(string item, Func<ParticleSystem> prefab, Vector3 position)
+    {
+        var burst = NodePool.Spawn(item, prefab, Node);
+        burst.Position = position;
+        burst.Play();
+        Tween.After(burst, 1, () => NodePool.Despawn(burst));
+    }
 }
