@@ -5,4 +5,16 @@ public static class ZelvoTracking
 {
     public static void PlayVideoAds(string itemId, Action reward, string itemType, string placement) => reward();
     public static void LogUseBooster(int level, string name) { }
+    public static void ShowInterstitial(string placement, Action action, int loadingIndex) => action();
+    public static void ClickIcon(string icon, int level, string placement, Action? callback) => callback?.Invoke();
+    public static void SetCurrentScreenName(EScreen eScreen) { }
+    public static void LogShowUI(string openBy, int level, string name, string placement, string action) { }
+    public static void LogCompleteSceneTime(int level, int time_msec, string placement) { }
+    public static void LogLevelStart(int level, bool isFirstPlay, StartLevelType type, string continueWith, int continueTimes) { }
+    public static void LogBuyShopItem(string item_type, string item_id, float value, string currency, bool is_first_buy) { }
+    public static void LogSpendCurrency(string name, string type, int value, string placement, string? earnItemType, string? earnItemId) { }
+    public static void LogEarnCurrency(
+        string name, string type, int value, string placement, string source, int level, string? itemType, string? itemId, bool isFirstBuy) { }
 }
+
+public enum StartLevelType { New, Revive, NextPhase }

@@ -24,6 +24,9 @@ public sealed class PlayerData : SingletonBase<PlayerData>
 public sealed class PlayerDataStatic
 {
     public Settings settings = new();
+    public int currentLevel = 1, coins, numContinue, totalUseBooster;
+    public (int amount, int _) lives;
+    public (bool isFirstOpened, int _) dailyReward;
 }
 
 public sealed class Settings

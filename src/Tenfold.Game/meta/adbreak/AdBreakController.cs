@@ -4,5 +4,6 @@ namespace Tenfold.Game.Meta.AdBreak;
 public sealed class AdBreakController : Component
 {
     public static readonly RunEvent OnStartShowInter = new();
+    public static readonly RunEvent OnLoadLevelData = new();
     public static readonly RunEvent OnStopAdBreak = new();
 }

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Core.State;
 
 namespace Tenfold.Game.Screens.Currency;
 
@@ -30,5 +33,6 @@ public sealed partial class UICoin : UICurrency
 
     protected override void OnDisable() => PlayerData.Instance.OnUpdateCoinAction -= CountToCoins;
 
-    private void CountToCoins(PlayerData sender) => TweenText(int.Parse(valueText.Text, CultureInfo.InvariantCulture), Coins, 1);
+    private void CountToCoins(object? sender, EventArgs e) =>
+        TweenText(int.Parse(valueText.Text, CultureInfo.InvariantCulture), Coins, 1);
 }

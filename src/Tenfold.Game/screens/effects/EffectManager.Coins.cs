@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Player;
+
 namespace Tenfold.Game.Screens.Effects;
 
 public sealed partial class EffectManager

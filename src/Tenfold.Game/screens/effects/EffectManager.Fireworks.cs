@@ -21,7 +21,7 @@ public sealed partial class EffectManager
 
     public void PlayAfterFireworkWin()
     {
-        var order = Helper.GetRandomListNumber(0, fireworkWinAfter.Count, fireworkWinAfter.Count);
+        var order = Helper.GetRandomListNumber(0, fireworkWinAfter.Count - 1, fireworkWinAfter.Count);
         StartRoutine(PlayInTurn(order.Select(index => fireworkWinAfter[index]), 0.35f));
     }
 

@@ -1,3 +1,8 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Screens.Actions;
+using Tenfold.Platform.Haptics;
+
 namespace Tenfold.Game.Screens.Effects;
 
 public sealed partial class EffectManager
@@ -47,7 +52,7 @@ public sealed partial class EffectManager
         yield return Wait.Seconds(0.15f);
 
         hammer.Destroy(0.25f);
-        if (slot.GetTopHex() is not null)
+        if (!slot.IsEmpty)
             slot.ForceRemove();
         BoosterManager.Instance.boosterHammer.Use();
         isHammering = false;

@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Rewards;
+
 namespace Tenfold.Game.Screens.Effects;
 
 /// <summary>Plays the game's one-shot effects. Callers start them and do not wait.</summary>

@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Merging;
+
 namespace Tenfold.Game.Screens.Ingame;
 
 public sealed partial class UIIngame
@@ -22,6 +24,7 @@ public sealed partial class UIIngame
         var score = new ProgressBar(Tone.Yellow, "icons/score") { Name = "Score", Place = At.Fill(-74, -9, -92, -9) };
         var scoreBar = new RectNode("ScoreBar") { Place = At.Top(0, 0, 0, 0), SizeDelta = DEFAULT_SCOREBAR_SIZEDELTA, Children = [score] };
         score.Label.Text = "0/0";
+        ScoreBarPunch.AttachTo(score.Icon, score);
 
         var boosters = new Row { Place = At.Bottom(0, BoosterRowRise, 1000, 190), Spacing = 56, Children = boosterButtons };
         var bottom = new RectNode("Bottom")
@@ -54,7 +57,7 @@ public sealed partial class UIIngame
             levelText = level.Label,
             boosterRow = boosters,
             timer = timer,
-            scoreObj = score,
+            scoreObj = score.Icon,
             scoreText = score.Label.Attach(new ProgressScriptText { tmp = score.Label }),
             scoreProgress = score,
             timeText = time,

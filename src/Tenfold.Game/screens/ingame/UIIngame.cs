@@ -1,3 +1,9 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Services.Ads;
+
 namespace Tenfold.Game.Screens.Ingame;
 
 /// <summary>The screen over a level. It starts the level when the game enters it, and slides its bars in and out.</summary>
@@ -36,7 +42,7 @@ public sealed partial class UIIngame : Component
     private Vector2 defaultPos;
 
     /// <summary>Where the left column rests: a slide that is cut short must not move it for good.</summary>
-    private (RectNode Element, Vector2 Rest)[] leftColumn = [];
+    private (RectNode Element, Vector2 Home)[] leftColumn = [];
 
     public RectNode ClockIcon => clockIcon;
 
@@ -121,9 +127,9 @@ public sealed partial class UIIngame : Component
         element.AnchoredPosition = position;
     }
 
-    private void OnChangeState(GameManager sender)
+    private void OnChangeState(object? sender, EventArgs e)
     {
-        if (sender.GameState == GameState.Ingame)
+        if (GameManager.Instance.GameState == GameState.Ingame)
             StartLevel();
     }
 

@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+
 namespace Tenfold.Game.Screens.Popups;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using Tenfold.Game.Meta.Daily;
+using Tenfold.Game.Meta.Lives;
+using Tenfold.Game.Meta.Piggy;
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Meta.Race;
+using Tenfold.Game.Meta.Spin;
+using Tenfold.Game.Meta.Streak;
+using Tenfold.Game.Screens.Popups.Boosters;
+using Tenfold.Game.Screens.Popups.Offers;
+using Tenfold.Game.Screens.Popups.Settings;
+using Tenfold.Game.Screens.Rewards;
+
 namespace Tenfold.Game.Screens.Popups;
 
 public sealed partial class PopupManager
@@ -5,7 +17,7 @@ public sealed partial class PopupManager
     public static PopupManager Create(UIIngame uiIngame)
     {
         var mask = new Image { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = 0, Pointer = PointerMode.Stop, Active = false };
-        var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.LetThrough, Active = false };
+        var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders, Active = false };
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };
         var wideToast = new ToastPlate("No videos available!", "icons/video") { Place = At.Centre(0, 120, 1000, 124), Active = false };
         var popups = new Canvas("Popups", ViewOrder.Popups);

@@ -1,3 +1,7 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.State;
+
 namespace Tenfold.Game.Screens.Popups;
 
 // What goes with opening each popup: its flags, its sound and its analytics event.
@@ -152,7 +156,7 @@ public sealed partial class PopupManager
 
     public void RescueLose() => popupLose.Rescue();
 
-    public void ShowDebugLog() => Kernel.Instance.AddOnScreenDebugLog();
+    public void ShowDebugLog() => Kernel.kernel?.AddOnScreenDebugLog();
 
     internal static string OpenBy(bool isAuto) => isAuto ? "auto" : "user";
 

@@ -1,3 +1,10 @@
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Shop;
+using Tenfold.Game.Meta.Streak;
+using Tenfold.Game.Screens.Popups.Offers;
+using Tenfold.Game.Services.Ads;
+
 namespace Tenfold.Game.Screens.Popups;
 
 // The popups that open by themselves, one after another, on each arrival at Home.
@@ -87,9 +94,9 @@ public sealed partial class PopupManager
         StartForceAction();
     }
 
-    private void OnChangeState(GameManager sender)
+    private void OnChangeState(object? sender, EventArgs e)
     {
-        if (sender.GameState != GameState.Home)
+        if (GameManager.Instance.GameState != GameState.Home)
             return;
 
         CheckShowUnlockBooster();

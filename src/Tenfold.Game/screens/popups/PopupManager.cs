@@ -1,3 +1,19 @@
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Daily;
+using Tenfold.Game.Meta.Lives;
+using Tenfold.Game.Meta.Piggy;
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Meta.Race;
+using Tenfold.Game.Meta.Spin;
+using Tenfold.Game.Meta.Streak;
+using Tenfold.Game.Screens.Popups.Boosters;
+using Tenfold.Game.Screens.Popups.Offers;
+using Tenfold.Game.Screens.Popups.Settings;
+using Tenfold.Game.Screens.Rewards;
+
 namespace Tenfold.Game.Screens.Popups;
 
 /// <summary>Holds every popup, and with them the mask, the input blocker, the toast, the return stack and the automatic queue.</summary>

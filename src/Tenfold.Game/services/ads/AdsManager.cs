@@ -4,6 +4,12 @@ namespace Tenfold.Game.Services.Ads;
 public sealed class AdsManager : BaseService
 {
     public int AppLeaving;
+    public readonly BooleanAction onBannerShow = new();
+
+    /// <summary>Of the banner on screen; 0 without one.</summary>
+    public float BannerHeight => 0;
+
+    public bool IsNoAds() => false;
 
     public static AdsManager Create() => new Node("Ads").Attach(new AdsManager());
 

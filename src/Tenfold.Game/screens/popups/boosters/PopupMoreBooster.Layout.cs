@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Boosters;
+
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 public sealed partial class PopupMoreBooster

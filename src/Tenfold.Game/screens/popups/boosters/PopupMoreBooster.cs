@@ -1,3 +1,7 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.Player;
+
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 /// <summary>Sells one booster, for coins or for a video, when the player taps one that has run out.</summary>
@@ -21,7 +25,7 @@ public sealed partial class PopupMoreBooster : PopupBase
     public void SetBooster(EBoosterType type)
     {
         this.type = type;
-        if (boosterSO.boosters.Find(entry => entry.type == type) is not { } booster)
+        if (boosterSO.Find(type) is not { } booster)
             return;
 
         cost = booster.cost;

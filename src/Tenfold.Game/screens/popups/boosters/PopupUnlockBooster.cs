@@ -1,3 +1,6 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Boosters;
+
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 /// <summary>Introduces a booster on Home. The booster itself is granted when its level is first played.</summary>
@@ -14,7 +17,7 @@ public sealed partial class PopupUnlockBooster : PopupBase
     public void SetBooster(EBoosterType type)
     {
         boosterType = type;
-        if (boosterSO.boosters.Find(entry => entry.type == type) is not { } booster)
+        if (boosterSO.Find(type) is not { } booster)
             return;
 
         boosterName.Text = booster.name;

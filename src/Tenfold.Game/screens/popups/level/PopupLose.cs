@@ -1,3 +1,9 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Dealing;
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Meta.Shop;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 /// <summary>Tells why a level was lost and offers to revive it. Holding a finger on it lets the player look at the board.</summary>

@@ -1,3 +1,9 @@
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Meta.AdBreak;
+using Tenfold.Game.Meta.Race;
+using Tenfold.Game.Screens.Popups.Settings;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 /// <summary>The banner that announces a level and its target. When it has flown off, play starts.</summary>

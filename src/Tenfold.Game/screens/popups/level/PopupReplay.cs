@@ -1,3 +1,7 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 /// <summary>Asks whether to start the level again. A loss has already cost its life; a replay from the settings costs one now.</summary>
@@ -40,23 +44,6 @@ public sealed partial class PopupReplay : PopupBase
         };
     }
 
-    private static void LogAbandonedAttempt()
-    {
-        var (level, player) = (GameplayManager.Instance, PlayerData.Instance);
-        var record = player.savePlayerData;
-        ZelvoTracking.LogLevelEnd(
-            CurrentLevel,
-            record.totalUseBooster,
-            false,
-            (int)record.saveMapData.timePlay,
-            player.IsFirstPlay(),
-            "replay",
-            level.moveCount,
-            level.score,
-            record.numContinue > 0 ? "revive" : "",
-            record.numContinue);
-    }
-
     private void GoBack()
     {
         ZelvoTracking.LogShowUI("user", CurrentLevel, "replay", "Ingame", "close");
@@ -96,7 +83,7 @@ public sealed partial class PopupReplay : PopupBase
         }
 
         // Before the replay, which resets every figure that the event carries.
-        LogAbandonedAttempt();
+        PlayerData.Instance.LogLevelEnd(success: false, "replay", GameplayManager.Instance.moveCount);
         GameplayManager.Instance.Replay();
         PlayerData.Instance.UseLive();
         Hide(isSetPlaying: true, isKeepingMask: false, isFade: true);

@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Rewards;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 public sealed partial class PopupWin

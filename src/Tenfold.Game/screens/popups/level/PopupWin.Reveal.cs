@@ -1,3 +1,5 @@
+using Tenfold.Game.Meta.Skins;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 // The title, the skin's progress, the three rewards and the buttons, one after another.

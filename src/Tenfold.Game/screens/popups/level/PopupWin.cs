@@ -1,3 +1,10 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Skins;
+
 namespace Tenfold.Game.Screens.Popups.Level;
 
 /// <summary>Closes a won level: it shows what was earned, flies the coins and leads on to Build or Home.</summary>

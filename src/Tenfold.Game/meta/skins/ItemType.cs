@@ -1,0 +1,4 @@
+namespace Tenfold.Game.Meta.Skins;
+
+// PENDING
+public enum ItemType { Skin, Background }

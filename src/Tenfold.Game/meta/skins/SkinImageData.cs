@@ -1,0 +1,8 @@
+namespace Tenfold.Game.Meta.Skins;
+
+// PENDING
+public sealed class SkinImageData
+{
+    public ItemType type;
+    public string image = "";
+}

@@ -1,0 +1,9 @@
+namespace Tenfold.Game.Screens.Home;
+
+// PENDING
+public sealed class UIHome : Component
+{
+    public void ShowUI() { }
+    public void HideUIImmediately(bool isHideBottom) { }
+    public void ClaimBooster(EBoosterType type, int amount) => PopupManager.Instance.CompleteForceAction();
+}
