@@ -72,11 +72,20 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     public void Quad(Sprite? sprite, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, Blend blend = Blend.Normal)
     {
-        ReadOnlySpan<QuadVertex> quad = [Project(a, blend), Project(b, blend), Project(c, blend), Project(d, blend)];
+        Span<QuadVertex> quad = [Project(a, blend), Project(b, blend), Project(c, blend), Project(d, blend)];
         if (sprite is null)
+        {
             Add(null, isOpaque: true, quad);
-        else if (Shown(sprite, quad) is var shown && IsVisible(quad) && art.Get(sprite, shown) is { } texture)
-            Add(texture, sprite.Opaque, quad);
+            return;
+        }
+
+        float shown = Shown(sprite, quad);
+        if (!IsVisible(quad) || art.Get(sprite, shown) is not var (texture, uv))
+            return;
+
+        foreach (ref var corner in quad)
+            corner = corner with { Uv = uv.Min + corner.Uv * uv.Size };
+        Add(texture, sprite.Opaque, quad);
     }
 
     public void Text(ReadOnlySpan<Glyph> glyphs, float size, TextStyle style, Color tint)

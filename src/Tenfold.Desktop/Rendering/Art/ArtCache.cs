@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Tenfold.Desktop.Rendering.Gl.Texture;
 
 namespace Tenfold.Desktop.Rendering.Art;
 
@@ -12,6 +11,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     private const int FramesKept = 600;
 
     private readonly ArtWorkers workers = new(content);
+    private readonly Atlas atlas = new(gl);
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private Sprite[] preloaded = [];
     private long frame;
@@ -46,8 +46,8 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
         uint Rank(string name) => (uint)Array.FindIndex(first, start => name.StartsWith(start, StringComparison.Ordinal));
     }
 
-    /// <summary>The texture for a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
-    public Texture? Get(Sprite sprite, float shown)
+    /// <summary>The picture of a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
+    public Patch? Get(Sprite sprite, float shown)
     {
         float scale = Detail.ScaleFor(shown, WindowScale, sprite.Size);
         var raster = Nearest(sprite, scale);
@@ -57,7 +57,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
             raster = Nearest(sprite, scale);
 
         raster?.LastUsed = frame;
-        return raster?.Texture;
+        return raster?.Patch;
     }
 
     /// <summary>Takes in what the workers have finished, or with <paramref name="wait"/> all that is ordered.</summary>
@@ -81,7 +81,8 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
                 if (kept[i] == standing || frame - kept[i].LastUsed <= FramesKept)
                     continue;
 
-                kept[i].Texture?.Dispose();
+                if (kept[i].Patch is { } patch)
+                    atlas.Remove(patch);
                 kept.RemoveAt(i);
             }
         }
@@ -126,16 +127,16 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
         using (pixels)
         {
             rasters.TryAdd(sprite, []);
-            rasters[sprite].Add(new Raster(scale, pixels is null ? null : new Texture(gl, pixels)) { LastUsed = frame });
+            rasters[sprite].Add(new Raster(scale, pixels is null ? null : atlas.Add(pixels)) { LastUsed = frame });
         }
 
         return true;
     }
 
-    private sealed class Raster(float scale, Texture? texture)
+    private sealed class Raster(float scale, Patch? patch)
     {
         public float Scale => scale;
-        public Texture? Texture => texture;
+        public Patch? Patch => patch;
         public long LastUsed { get; set; }
     }
 }

@@ -37,5 +37,12 @@ internal sealed unsafe class Texture : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
+    public void Write(SKBitmap pixels, SKPointI at)
+    {
+        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+    }
+
     public void Dispose() => gl.DeleteTexture(Handle);
 }

@@ -60,7 +60,12 @@ internal sealed class MeshPainter(GL gl)
         var decal = hasOwnColors ? seen.Decal : null;
         var program = Program(decal is not null, seen.IsUnfinished);
         program.Use();
-        decal?.Bind();
+        if (decal is var (texture, (x, y, width, height)))
+        {
+            texture.Bind();
+            program.Set("decalPatch", new Vector4(x, y, width, height));
+        }
+
         program.Set("toClip", seen.ToClip);
         program.Set("tint", material.Color);
         program.Set("deep", material.Deep);

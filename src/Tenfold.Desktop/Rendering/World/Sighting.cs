@@ -1,4 +1,4 @@
-using Tenfold.Desktop.Rendering.Gl;
+using Tenfold.Desktop.Rendering.Art;
 
 namespace Tenfold.Desktop.Rendering.World;
 
@@ -12,7 +12,7 @@ internal readonly record struct Sighting(Renderer Renderer, Pass Pass, int SortO
 
     public Mesh? Mesh { get; init; }
     public Material? Material { get; init; }
-    public Texture? Decal { get; init; }
+    public Patch? Decal { get; init; }
     public Matrix4x4 ToClip { get; init; }
     public float BuiltHeight { get; init; }
 
