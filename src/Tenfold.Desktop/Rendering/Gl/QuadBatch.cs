@@ -21,6 +21,7 @@ internal sealed class QuadBatch
     private Texture? texture;
     private bool blends;
     private bool tints;
+    private bool hasDrawn;
 
     public QuadBatch(GL gl)
     {
@@ -62,6 +63,9 @@ internal sealed class QuadBatch
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        (count, blends, tints) = (0, false, false);
+        (count, blends, tints, hasDrawn) = (0, false, false, true);
     }
+
+    /// <summary>Whether anything was drawn since this was last asked.</summary>
+    public bool TakeDrawn() => Interlocked.Exchange(ref hasDrawn, false);
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Tenfold.Desktop.Rendering.Gl;
 
-/// <summary>Premultiplied pixels on the graphics card.</summary>
+/// <summary>
+/// Premultiplied pixels on the graphics card. They are handed over as BGRA with no size named, the one layout in which a
+/// software rasteriser takes its fast paths.
+/// </summary>
 internal sealed unsafe class Texture : IDisposable
 {
     private readonly GL gl;
@@ -18,7 +21,7 @@ internal sealed unsafe class Texture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -30,7 +33,7 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>A transparent bitmap in the layout that textures take.</summary>
     public static SKBitmap NewBitmap(int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }
@@ -41,7 +44,7 @@ internal sealed unsafe class Texture : IDisposable
     {
         var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
         Bind();
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, width, height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
