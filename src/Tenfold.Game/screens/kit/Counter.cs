@@ -19,6 +19,6 @@ public sealed class Counter : Surface
     public Button AddPlus()
     {
         Label.Place = At.Fill(88, 0, 78, 8);
-        return AddChild(new IconButton("icons/plus", 84) { Place = At.Right(38, 0, 84, 84) });
+        return AddChild(new IconButton("icons/plus", 94) { Place = At.Right(38, 0, 94, 94) });
     }
 }

@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color Butter = Color.Hex(0xFFF6B0);
     public static readonly Color Lagoon = Color.Hex(0x1583D6);
     public static readonly Color Sky = Color.Hex(0x2A9DF4);
+    public static readonly Color Spray = Color.Hex(0x9FE4FF);
     public static readonly Color Sand = Color.Hex(0xFFE9B2);
     public static readonly Color Mask = Color.Hex(0x081430, 0.9f);
 

@@ -11,12 +11,13 @@ public sealed class PopupFrame : RectNode
     private const float RibbonEdge = 95;
 
     private readonly RectNode backdrop = new("Backdrop") { Place = At.Top(0, -RibbonEdge, 0, 0) };
+    private readonly RectNode scenery = new("Scenery");
     private readonly Ribbon ribbon;
 
     public PopupFrame(string title, Tone tone = Tone.Red)
     {
         Place = At.Centre(0, -30, Width, Head + Foot);
-        AddChild(backdrop);
+        AddChild(backdrop).AddChild(scenery);
         AddChild(new Panel { Place = At.Fill() });
         AddChild(Body);
         ribbon = AddChild(new Ribbon(title, tone) { Place = At.Top(0, 20, 1040, 250), Pointer = PointerMode.Stop });
@@ -47,6 +48,7 @@ public sealed class PopupFrame : RectNode
         init
         {
             float hidden = value is Puffin ? Puffin.BelowLedge : 36;
+            backdrop.AddChild(new Image("fx/glow") { Place = At.Centre(1500, 1500), Color = Palette.Lagoon.WithAlpha(0.7f) }).SiblingIndex = 0;
             backdrop.AddChild(value).AnchoredPosition = new Vector2(0, value.Size.Y / 2 - hidden);
             AnchoredPosition = new Vector2(0, -150);
         }
@@ -57,8 +59,12 @@ public sealed class PopupFrame : RectNode
     {
         init
         {
-            for (int i = 0; i < value.Count; i++)
-                backdrop.AddChild(value[i]).SiblingIndex = i;
+            foreach (var node in value)
+            {
+                // White rays would turn grey over the mask.
+                (node as Sunburst)?.Color *= Palette.Spray;
+                scenery.AddChild(node);
+            }
         }
     }
 

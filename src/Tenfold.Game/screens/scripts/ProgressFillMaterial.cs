@@ -5,6 +5,7 @@ public sealed class ProgressFillMaterial : ProgressScript
 {
     public string propertyName = "shader_property_name_here";
     public required MeshRenderer meshRenderer;
+    public bool registeed;
 
     private int _propertyId = ShaderProperty.Unknown;
 
