@@ -7,7 +7,7 @@ public sealed class BoosterShowcase : Well
         : base(382)
     {
         AddChild(new Image("popups/rays-background"));
-        Picture = AddChild(new RectNode { Components = [new Breathing(0.06f)] }).AddChild(new Image());
+        Picture = AddChild(new RectNode { Components = [new Breathing(0.06f)] }).AddChild(new Image { LocalScale = new Vector3(1.8f) });
         AddChild(Particles.Twinkles(480, 280));
     }
 
