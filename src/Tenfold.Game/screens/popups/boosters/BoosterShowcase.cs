@@ -7,7 +7,8 @@ public sealed class BoosterShowcase : Well
         : base(382)
     {
         AddChild(new Image("popups/rays-background"));
-        Picture = AddChild(new RectNode { Components = [new Breathing(0.06f)] }).AddChild(new Image { LocalScale = new Vector3(1.8f) });
+        Picture = AddChild(new RectNode { AnchoredPosition = new Vector2(0, 10), Components = [new Breathing(0.06f)] })
+            .AddChild(new Image { LocalScale = new Vector3(1.8f) });
         AddChild(Particles.Twinkles(480, 280));
     }
 

@@ -10,12 +10,13 @@ public sealed partial class PopupMoreBooster
     {
         var close = new CloseButton();
         var showcase = new BoosterShowcase { Children = [new Headline("x1", TextSize.Title) { Place = At.Centre(190, -110, 180, 110) }] };
-        var description = new BodyText(lines: 2);
+        var description = new BodyText { FitsText = true };
         var (buy, video) = (Buy(), Video());
         var (buyTime, videoTime, freeTime) = (Buy(), Video(), new PushButton("FREE"));
         var frame = new PopupFrame("", Tone.Purple)
         {
             Crest = new Puffin(Puffin.Wave),
+            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows = [showcase, description, new Strip(buy, video, buyTime, videoTime, freeTime)],
         };

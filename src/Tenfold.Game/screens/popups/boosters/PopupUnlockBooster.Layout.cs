@@ -8,12 +8,12 @@ public sealed partial class PopupUnlockBooster
     {
         var showcase = new BoosterShowcase();
         var name = new Headline("", 72) { Style = Lettering.Gold };
-        var description = new BodyText(lines: 2);
+        var description = new BodyText { FitsText = true };
         var claim = new PushButton("Claim") { Size = new Vector2(520, 160), Components = [new Breathing()] };
         var frame = new PopupFrame("New Booster!")
         {
             Crest = new Puffin(Puffin.Cheer),
-            Behind = [new Sunburst(1500)],
+            Behind = [new Halo(1600)],
             Rows = [showcase, name, description, claim],
         };
         var root = new PopupRoot("PopupUnlockBooster", frame);

@@ -12,14 +12,14 @@ public sealed partial class PopupLose
         var bar = new ProgressBar(Tone.Yellow) { Size = new Vector2(700, 76) };
         var pay = new PushButton($"{GameDefine.REVIVE_COST}", Tone.Green, "icons/coin");
         var video = new PushButton("FREE", Tone.Yellow, "icons/video");
-        Icon[] three = [Slot(-92, 172), Slot(0, 126), Slot(92, 172)];
-        Icon[] two = [Slot(-46, 126), Slot(46, 172)];
+        Icon[] three = [Slot(-92, 180), Slot(0, 134), Slot(92, 180)];
+        Icon[] two = [Slot(-46, 134), Slot(46, 180)];
         var (coinOffer, coinBonus) = Offer(three, pay);
         var (videoOffer, videoBonus) = Offer(two, video);
         var frame = new PopupFrame("", Tone.Blue)
         {
             Crest = new Puffin(Puffin.Sad),
-            Behind = [new Image("fx/glow") { Size = new Vector2(1500), Color = Palette.Lagoon.WithAlpha(0.45f) }],
+            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows =
             [
@@ -80,12 +80,12 @@ public sealed partial class PopupLose
             bonusIcons = [.. three, .. two],
         });
 
-        static Icon Slot(float x, float down) => new("icons/slot-plus") { Place = At.Top(x, down, 124, 124) };
+        static Icon Slot(float x, float down) => new("icons/slot-plus") { Place = At.Top(x, down, 116, 116) };
     }
 
     private static (Well Card, Label Bonus) Offer(Icon[] pictures, PushButton button)
     {
-        var bonus = new Headline("", 56) { Place = At.Top(0, 272, 320, 70) };
+        var bonus = new Headline("", 56) { Place = At.Top(0, 278, 320, 70) };
         button.Place = At.Bottom(0, 86, 316, 132);
         var card = new Well(474, 356)
         {

@@ -6,7 +6,7 @@ public sealed partial class PopupNotiLevel
     {
         var background = new RectNode("Background")
         {
-            Children = [new Sunburst(1400), new Panel { Place = At.Centre(0, -10, 860, 600) }, new Well { Place = At.Centre(0, -40, 680, 330) }],
+            Children = [new Halo(1500), new Panel { Place = At.Centre(0, -10, 860, 600) }, new Well { Place = At.Centre(0, -40, 680, 330) }],
         };
         var ribbon = new Ribbon("") { AnchoredPosition = new Vector2(0, 270) };
         var target = new Headline("", 124) { Place = At.Centre(0, -36, 340, 150), Style = Lettering.Gold };

@@ -5,7 +5,7 @@ public sealed partial class PopupReplay
     public static PopupReplay Create(UIIngame uiIngame)
     {
         var close = new CloseButton();
-        var replay = new PushButton("Replay", Tone.Green, "icons/replay") { Size = new Vector2(520, 160) };
+        var replay = new PushButton("Replay") { Size = new Vector2(520, 160) };
         var cost = new Well(300, 660)
         {
             Children =
@@ -18,6 +18,7 @@ public sealed partial class PopupReplay
         var frame = new PopupFrame("", Tone.Blue)
         {
             Crest = new Image("illustrations/replay"),
+            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows = [cost, new BodyText("Starting again costs a life\nand clears the board.", lines: 2), replay],
         };

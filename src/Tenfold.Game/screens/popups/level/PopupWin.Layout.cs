@@ -44,7 +44,7 @@ public sealed partial class PopupWin
         var rightPopper = new ParticleSystem(Particles.Confetti(26, 1500, (95, 140))) { LocalPosition = new Vector3(380, 150, 0) };
         var panel = new RectNode("Frame")
         {
-            Children = [new Sunburst { Place = At.Top(0, -170, 1700, 1700) }, new Panel { Place = At.Fill() }, well],
+            Children = [new Halo(1700) { Place = At.Top(0, -170, 1700, 1700) }, new Panel { Place = At.Fill() }, well],
         };
         var title = Title();
         var root = new PopupRoot("PopupWin", panel, title, bottom, leftPopper, rightPopper, UICoin.Create().Node);
@@ -134,7 +134,13 @@ public sealed partial class PopupWin
         float side = (Screen.Width - 912) / 2;
         panel.Place = At.Fill(side, TitleDrop - titleAnim.AnchoredPosition.Y, side, botPanel.AnchoredPosition.Y - 23);
         tiles.AnchoredPosition = new Vector2(0, haveReward ? 363 : 503);
-        nextBtn.Size = watchAdsBtn.Size = haveReward ? new Vector2(356, 152) : new Vector2(520, 140);
+        nextBtn.Size = watchAdsBtn.Size = (haveReward, OffersVideo) switch
+        {
+            (true, true) => new Vector2(356, 152),
+            (true, false) => new Vector2(560, 152),
+            (false, true) => new Vector2(520, 140),
+            (false, false) => new Vector2(580, 204),
+        };
     }
 
     /// <summary>Scales the item into its well, over a dark copy that shows what is still to earn.</summary>

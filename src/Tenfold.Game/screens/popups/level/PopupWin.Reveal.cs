@@ -33,6 +33,8 @@ public sealed partial class PopupWin
 
     private static readonly Vector2 SkinIconSize = new(357, 326);
 
+    private static bool OffersVideo => CurrentLevel >= RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial, 0);
+
     private ParticleSystem[] Effects => [effect1, effect2, effect3];
 
     private Rig[] RewardAnims => [piggyAnim, hexAnim, coinAnim];
@@ -147,7 +149,7 @@ public sealed partial class PopupWin
         }
 
         watchAdsBtn.LocalScale = Vector3.Zero;
-        watchAdsBtn.Active = CurrentLevel >= RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial, 0);
+        watchAdsBtn.Active = OffersVideo;
         yield return Wait.For(Pop(nextBtn, 0));
 
         if (watchAdsBtn.Active)
