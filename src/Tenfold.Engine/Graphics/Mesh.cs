@@ -19,8 +19,17 @@ public sealed class Mesh
     public int[] Edges => geometry.Value.Edges;
     public Bounds Bounds => geometry.Value.Bounds;
 
+    /// <summary>The part of it that still shows when it is covered, if that is worth drawing in its place.</summary>
+    public Mesh? Covered { get; private set; }
+
     /// <summary>A mesh that is built when it is first looked at, which a run without a window never does.</summary>
-    public static Mesh Lazy(Func<Mesh> build) => new(build);
+    public static Mesh Lazy(Func<Mesh> build, Func<Mesh, Mesh>? covered = null)
+    {
+        var mesh = new Mesh(build);
+        if (covered is not null)
+            mesh.Covered = new Mesh(() => covered(mesh));
+        return mesh;
+    }
 
     private sealed record Geometry(MeshVertex[] Vertices, int[] Indices, int[] Edges)
     {

@@ -7,6 +7,9 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>What is drawn in this frame. A renderer that knows most of its mesh to be hidden may offer less.</summary>
+    public virtual Mesh? DrawnMesh => Mesh;
+
     public Material Material { get; set; } = Material.Plain;
 
     public bool CastsShadow { get; set; } = true;

@@ -51,7 +51,7 @@ internal sealed class Survey(Painter painter, ArtCache art)
     {
         if (node is Renderer renderer && (layerMask >> renderer.Layer & 1) != 0)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+            if (renderer is MeshRenderer { DrawnMesh: { } mesh } meshRenderer)
                 See(meshRenderer, mesh);
             else if (renderer is FlatRenderer flat && !isPainted)
                 Add(new Sighting(flat, flat.DepthTested ? Pass.Blended : Pass.Overlaid, flat.SortOrder, DepthOf(flat)));
@@ -78,7 +78,7 @@ internal sealed class Survey(Painter painter, ArtCache art)
             Area = area,
             Mesh = mesh,
             Material = material,
-            Decal = material.Decal is { } decal ? art.Get(decal, MathF.Max(area.Width, area.Height) / decal.Size.X) : null,
+            Decal = mesh == renderer.Mesh && material.Decal is { } decal ? art.Get(decal, MathF.Max(area.Width, area.Height) / decal.Size.X) : null,
             ToClip = toClip,
             BuiltHeight = renderer.BuiltHeight,
         });

@@ -58,10 +58,11 @@ public static class BoardMeshes
         Vector2[] edge = Outline.Hexagon(0.735f, 0.17f), top = edge.Scaled(0.965f), well = Well.Scaled(1.02f);
         Color cocoa = Color.Hex(0x6B3A1C), floor = Color.Hex(0x428784);
         Color Cream(int i) => Color.Lerp(Color.Hex(0xFFE7B4), Color.Hex(0xFFFBEE), 0.5f + 0.75f * top[i].Y);
+        Color Edge(int i) => edge.OutwardAt(i).Y < -0.2f ? Color.Hex(0xE3BC84) : cocoa;
         return new Loft()
             .Band(edge, -0.2f, edge, -0.14f, cocoa)
-            .Band(edge, -0.14f, edge, 0, Color.Hex(0x8E5628))
-            .Band(edge, 0, top, 0, cocoa)
+            .Band(edge, -0.14f, edge, 0, Color.Hex(0x9C6230))
+            .Band(new Contour(edge, 0, Edge), new Contour(top, 0, Edge))
             .Band(new Contour(top, 0, Cream), new Contour(well, 0, Cream))
             .Band(well, 0, well, -0.03f, Color.Hex(0xD9AE6E))
             .Band(well, -0.03f, well, -WellDepth, Color.Hex(0x2C585F))

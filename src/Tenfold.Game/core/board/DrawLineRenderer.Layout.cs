@@ -25,7 +25,7 @@ public sealed partial class DrawLineRenderer
             SortOrder = 12,
             Children = [new Image { Sprite = "icons/hand", Place = At.Centre(53, -74, 190, 190) }],
         };
-        var guide = new DrawLineRenderer { linerenderer = line, arrow = arrow, hand = hand, minX = 0.8f, X = 0.08f, Y = -0.1f };
+        var guide = new DrawLineRenderer { linerenderer = line, arrow = arrow, hand = hand, minX = 0.8f, X = 0.06f, Y = 0 };
         return new Node("Guide") { Children = [line, arrow, hand] }.Attach(guide);
     }
 }

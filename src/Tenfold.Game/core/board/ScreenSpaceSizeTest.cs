@@ -13,9 +13,9 @@ public sealed partial class ScreenSpaceSizeTest : Component
     private const float ReferenceAspect = 9 / 16f;
 
     // The picture behind the board, in pixels from the bottom of the screen.
-    private const float WaterCentre = 1155;
+    private const float WaterCentre = 1175;
     private const float WaterHeight = 1070;
-    private const float PierLine = 362;
+    private const float PierLine = 366;
     private const float HolderSpacing = 300;
 
     public required Camera cam;

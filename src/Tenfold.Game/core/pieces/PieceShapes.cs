@@ -21,17 +21,18 @@ public static class PieceShapes
             .ToMesh();
     }
 
-    /// <summary>A plump boiled sweet with a twist of white around its edge.</summary>
+    /// <summary>A plump boiled sweet with a swirl of white around its middle.</summary>
     public static Mesh Candy()
     {
-        var piece = new PieceBlank(Hexagon(Radius + 0.01f, 0.42f), faceScale: 0.66f, rimLight: 0.04f, sheen: 0.2f);
-        Vector2[] outer = piece.Shape.Scaled(0.965f), inner = piece.Shape.Scaled(0.68f);
-        for (int i = 0; i < outer.Length; i += 5)
-            piece.Paint([outer[i], outer[i + 1], outer[i + 2], inner[i + 3], inner[i + 2]], Mix.Pale(0.88f));
-        return piece
-            .Ring(0.69f, 0.655f, Mix.Deep(0.4f), coat: 2)
-            .Stroke([Polar(112, 0.275f), Polar(130, 0.28f), Polar(148, 0.275f)], 0.04f, Mix.Pale(0.7f))
-            .ToMesh();
+        var piece = new PieceBlank(Hexagon(Radius + 0.01f, 0.27f), faceScale: 0.93f, rimLight: 0.3f, sheen: 0.22f);
+        foreach (float angle in Corners)
+        {
+            Vector2 Swirl(int step, float side) => Polar(angle - 14 * step + side * (1 + 3.4f * step), 0.255f + 0.042f * step);
+            for (int step = 0; step < 5; step++)
+                piece.Paint([Swirl(step, -1), Swirl(step + 1, -1), Swirl(step + 1, 1), Swirl(step, 1)], Mix.Pale(0.62f));
+        }
+
+        return piece.Stroke([Polar(122, 0.42f), Polar(135, 0.405f), Polar(148, 0.395f)], 0.045f, Mix.Pale(0.95f), coat: 2).ToMesh();
     }
 
     /// <summary>Painted planks, nailed at the corners.</summary>
@@ -90,20 +91,24 @@ public static class PieceShapes
         return piece.ToMesh();
     }
 
-    /// <summary>A round life ring with white bands and a rope.</summary>
+    /// <summary>A round life ring with four white bands.</summary>
     public static Mesh Buoy()
     {
-        const float radius = 0.49f, hole = 0.29f;
-        var piece = new PieceBlank(Round(36, _ => radius), faceScale: hole / radius, rimLight: 0.03f, sheen: 0.04f);
+        const float radius = 0.49f, hole = 0.265f;
+        var piece = new PieceBlank(Round(36, _ => radius), faceScale: hole / radius, rimLight: 0.03f, sheen: -0.2f);
         foreach (float angle in Around(4))
         {
-            Vector2[] arc = [Polar(angle + 32), Polar(angle + 45), Polar(angle + 58)];
-            piece.Paint([.. arc.Scaled(radius * 0.97f), .. Enumerable.Reverse(arc.Scaled(hole))], Mix.Pale(0.92f));
+            for (float from = angle + 25; from < angle + 65; from += 10)
+                piece.Paint([Polar(from, 0.474f), Polar(from + 10, 0.474f), Polar(from + 10, hole), Polar(from, hole)], Mix.Pale(0.92f));
+            foreach (float seam in (float[])[angle + 25, angle + 65])
+                piece.Stroke([Polar(seam, hole), Polar(seam, 0.474f)], 0.012f, Mix.Deep(0.6f), coat: 2);
         }
 
-        foreach (float angle in Around(18))
-            piece.Stroke([Polar(angle, 0.42f), Polar(angle + 9, 0.42f)], 0.018f, Mix.Deep(0.45f), coat: 2);
-        return piece.Ring(0.62f, 0.565f, Mix.Deep(0.75f), coat: 2).ToMesh();
+        return piece
+            .Stroke([Polar(80, 0.41f), Polar(90, 0.41f), Polar(100, 0.41f)], 0.04f, Mix.Pale(0.6f))
+            .Stroke([Polar(168, 0.41f), Polar(178, 0.41f)], 0.04f, Mix.Pale(0.6f))
+            .Ring(0.57f, 0.515f, Mix.Deep(0.8f), coat: 2)
+            .ToMesh();
     }
 
     /// <summary>A riveted cog in polished enamel.</summary>

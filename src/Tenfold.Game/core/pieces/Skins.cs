@@ -28,7 +28,7 @@ public static class Skins
         hexHighlight = TwoTone(0x86DDB4, 0x4FAE8E),
         hexLock = TwoTone(0xDDB070, 0x96662F),
         hexBlink = TwoTone(0xFFFFFF, 0xFFE08A),
-        mesh = Mesh.Lazy(shape),
+        mesh = Mesh.Lazy(shape, PieceRenderer.Flank),
     };
 
     private static Material TwoTone(uint face, uint deep, string? emblem = null) => new()
