@@ -10,7 +10,8 @@ void main()
 #if !defined(TEXTURED)
     result = tint;
 #elif defined(TINTED)
-    result = texture(picture, texel) * tint;
+    // The limit changes no colour. It keeps this shader off a fast path on which Mesa 22 takes the texel for the tint.
+    result = texture(picture, texel) * min(tint, 1.0);
 #else
     result = texture(picture, texel);
 #endif
