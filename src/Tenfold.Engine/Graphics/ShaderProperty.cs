@@ -8,7 +8,8 @@ public static class ShaderProperty
     private static readonly IReadOnlyList<(string Name, Action<MeshRenderer, float> Set)> All =
     [
         (nameof(MeshRenderer.BuiltHeight), static (renderer, value) => renderer.BuiltHeight = value),
-        ("Alpha", static (renderer, value) => renderer.Material = renderer.Material with { Color = renderer.Material.Color.WithAlpha(value) }),
+        ("Alpha", static (renderer, value) =>
+            renderer.Material = renderer.Material with { Color = renderer.Material.Color.WithAlpha(value) }),
     ];
 
     public static int IdOf(string name) => All.Select(property => property.Name).ToList().IndexOf(name);

@@ -18,7 +18,8 @@ public partial class TextInput : RectNode, ITextReceiver, IPressHandler, IDragHa
     public TextInput()
     {
         Pointer = PointerMode.Stop;
-        Window = AddChild(new RectNode { Place = At.Fill(), ClipsChildren = true, Children = [selectionMark, Placeholder, Label, caretMark] });
+        Window = new RectNode { Place = At.Fill(), ClipsChildren = true, Children = [selectionMark, Placeholder, Label, caretMark] };
+        AddChild(Window);
     }
 
     /// <summary>Raised at every change, by the player or by code.</summary>

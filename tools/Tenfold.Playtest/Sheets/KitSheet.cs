@@ -46,19 +46,23 @@ internal static class KitSheet
         coins.AddPlus();
         var dots = new PageDots();
         dots.Show(1, 3);
+        var slider = new SliderBar { Value = 0.4f, Size = new Vector2(400, 56) };
+        var paging = new Column { Size = new Vector2(400, 140), Children = [slider, dots] };
+        var play = new PushButton("PLAY") { SecondLine = "LEVEL 12", Size = new Vector2(592, 216) };
+        var score = new ProgressBar(Tone.Yellow, "icons/score") { Value = 0.6f, Label = { Text = "72/120" } };
         var gift = new WidgetDisc("icons/gift", "CLAIM", Tone.Green) { Badge = { Active = true } };
         return
         [
             Line(Small("Play", Tone.Green), Small("Bonus", Tone.Yellow), Small("Info", Tone.Blue), Small("Quit", Tone.Red)),
             Line(Small("Offer", Tone.Purple), Small("Shop", Tone.Wood), Small("Later", Tone.Cream), Small("More", Tone.Navy)),
             Line(new PushButton("Disabled") { Interactable = false }, new PushButton(Held), new SquareButton("icons/gear")),
-            Line(new PushButton("PLAY") { SecondLine = "LEVEL 12", Size = new Vector2(592, 216) }, new RoundButton("icons/arrow-right"), new CloseButton()),
-            Line(coins, new Badge("3"), new Badge("99", Tone.Green), new Badge("!", Tone.Yellow), new Tag("LEVEL 8"), new Tag("FREE", Tone.Green)),
-            Line(new ProgressBar(Tone.Yellow, "icons/score") { Value = 0.6f, Label = { Text = "72/120" } }, new ProgressBar { Value = 0.1f, Size = new Vector2(260, 56) }),
+            Line(play, new RoundButton("icons/arrow-right"), new CloseButton()),
+            Line(coins, new Badge("3"), new Badge("99", Tone.Green), new Badge("!", Tone.Yellow), new Tag("LEVEL 8")),
+            Line(score, new ProgressBar { Value = 0.1f, Size = new Vector2(260, 56) }),
             new ToastPlate("Skin unlocked!", "icons/check"),
             Rank(Tone.Cream, "1", "avatars/07", "Marina", "2,480"),
             Rank(Tone.Green, "2", "avatars/01", "You", "2,115"),
-            Line(gift, new WidgetDisc("icons/boat", "2h 14m"), new Portrait("avatars/01"), new Column { Size = new Vector2(400, 140), Children = [new SliderBar { Value = 0.4f, Size = new Vector2(400, 56) }, dots] }),
+            Line(gift, new WidgetDisc("icons/boat", "2h 14m"), new Portrait("avatars/01"), paging),
         ];
 
         static PushButton Small(string text, Tone tone) => new(text, tone) { Size = new Vector2(236, 116) };
@@ -112,7 +116,12 @@ internal static class KitSheet
                 new Strip(new TextField("Your name") { Size = new Vector2(352, 80) }, new Picker { Options = ["Easy", "Hard"] }),
             ],
         },
-        new Row { Place = At.Bottom(0, 380, 1080, 400), Spacing = 0, Children = [Pack(), Captain(Puffin.Idle), Captain(Puffin.Sad), Captain(Puffin.Wave)] },
+        new Row
+        {
+            Place = At.Bottom(0, 380, 1080, 400),
+            Spacing = 0,
+            Children = [Pack(), Captain(Puffin.Idle), Captain(Puffin.Sad), Captain(Puffin.Wave)],
+        },
         new Image("kit/tab-bar")
         {
             Place = At.BottomBar(188),

@@ -6,5 +6,6 @@ public static class Parabol
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
         Vector3.Lerp(start, end, Scalar.Clamp01(t)) + Vector3.UnitY * (4 * height * t * (1 - t));
 
-    public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) => Parabola(start.WithZ(0), end.WithZ(0), height, t).XY();
+    public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) =>
+        Parabola(start.WithZ(0), end.WithZ(0), height, t).XY();
 }

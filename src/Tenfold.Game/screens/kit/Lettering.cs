@@ -4,7 +4,8 @@ namespace Tenfold.Game.Screens.Kit;
 public static class Lettering
 {
     /// <summary>White with an ink outline: it reads on anything.</summary>
-    public static readonly TextStyle White = new() { Weight = 0.055f, Outline = Palette.Ink, OutlineWidth = 0.26f, Drop = 0.09f, Tracking = 0.02f };
+    public static readonly TextStyle White =
+        new() { Weight = 0.055f, Outline = Palette.Ink, OutlineWidth = 0.26f, Drop = 0.09f, Tracking = 0.02f };
 
     public static readonly TextStyle Gold = White with { Fill = Palette.Gold };
 

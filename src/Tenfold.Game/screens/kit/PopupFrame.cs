@@ -48,7 +48,8 @@ public sealed class PopupFrame : RectNode
         init
         {
             float hidden = value is Puffin ? Puffin.BelowLedge : 36;
-            backdrop.AddChild(new Image("fx/glow") { Place = At.Centre(1500, 1500), Color = Palette.Lagoon.WithAlpha(0.7f) }).SiblingIndex = 0;
+            var glow = new Image("fx/glow") { Size = new Vector2(1500), Color = Palette.Lagoon.WithAlpha(0.7f) };
+            backdrop.AddChild(glow).SiblingIndex = 0;
             backdrop.AddChild(value).AnchoredPosition = new Vector2(0, value.Size.Y / 2 - hidden);
             AnchoredPosition = new Vector2(0, -150);
         }

@@ -7,7 +7,8 @@ public sealed class Portrait : Surface
     {
         SlicesFollowHeight = true;
         var frame = Size;
-        Picture = AddChild(new Image(avatar) { Place = At.Fill(), AnchorMin = new Vector2(20, 26) / frame, AnchorMax = new Vector2(124, 130) / frame });
+        Picture = AddChild(new Image(avatar) { Place = At.Fill() });
+        (Picture.AnchorMin, Picture.AnchorMax) = (new Vector2(20, 26) / frame, new Vector2(124, 130) / frame);
         Size = frame * size / frame.X;
     }
 

@@ -35,7 +35,8 @@ public sealed class ScrollViewLoop : Component
             for (int i = 0; i < numberContentCache; i++)
             {
                 var row = _listContent.AddLast(scrollElement()).Value;
-                contentContainer.AddChild(row.rectTransform).Place = At.Top(0, 0, row.Size.X, row.Size.Y) with { Pivot = new Vector2(0.5f, 1) };
+                row.rectTransform.Place = At.Top(0, 0, row.Size.X, row.Size.Y) with { Pivot = new Vector2(0.5f, 1) };
+                contentContainer.AddChild(row.Node);
             }
 
             _height = _listContent.First!.Value.Size.Y + offset * RowsAllowed;

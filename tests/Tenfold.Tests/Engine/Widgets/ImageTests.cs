@@ -47,6 +47,10 @@ public sealed class ImageTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_that_keeps_its_proportions_is_centred() =>
-        Assert.Equal(new Rect(-30, -30, 60, 60), new RecordingPainter(new Image(Framed) { Size = new Vector2(300, 60), PreserveAspect = true }).Extent);
+    public void A_picture_that_keeps_its_proportions_is_centred()
+    {
+        var image = new Image(Framed) { Size = new Vector2(300, 60), PreserveAspect = true };
+
+        Assert.Equal(new Rect(-30, -30, 60, 60), new RecordingPainter(image).Extent);
+    }
 }

@@ -16,7 +16,8 @@ internal sealed class RecordingPainter : IPainter
     /// <summary>Lines are joined by a bar; spaces have no glyph.</summary>
     public string Lines => string.Join('|', Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(Spelt));
 
-    public float Area => Quads.Sum(quad => MathF.Abs(Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Z) / 2);
+    public float Area =>
+        Quads.Sum(quad => MathF.Abs(Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Z) / 2);
 
     public Rect Extent
     {

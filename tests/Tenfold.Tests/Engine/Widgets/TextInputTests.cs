@@ -29,8 +29,9 @@ public sealed class TextInputTests : IDisposable
         foreach (string stroke in strokes.Split(' '))
         {
             var modifiers = stroke[0] switch { '^' => KeyModifiers.Control, '+' => KeyModifiers.Shift, _ => KeyModifiers.None };
-            bool isKey = stroke.Any(char.IsUpper);
-            t.Send(isKey ? new InputEvent.KeyDown(Enum.Parse<Key>(stroke.TrimStart('^', '+'), true), modifiers) : new InputEvent.Typed(stroke));
+            t.Send(stroke.Any(char.IsUpper)
+                ? new InputEvent.KeyDown(Enum.Parse<Key>(stroke.TrimStart('^', '+'), true), modifiers)
+                : new InputEvent.Typed(stroke));
         }
 
         Assert.Equal(text, input.Text);

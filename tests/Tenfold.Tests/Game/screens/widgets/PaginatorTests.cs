@@ -39,7 +39,8 @@ public sealed class PaginatorTests
         (float, float, bool) State() => (pager.container.LocalPosition.X, background.container.LocalPosition.X, hasNext.Node.Active);
     }
 
-    private static Image[] Pages(float pitch) => [.. Enumerable.Range(0, 3).Select(i => new Image { LocalPosition = new Vector3(i * pitch, 0, 0) })];
+    private static Image[] Pages(float pitch) =>
+        [.. Enumerable.Range(0, 3).Select(i => new Image { LocalPosition = new Vector3(i * pitch, 0, 0) })];
 
     private sealed class Position : ProgressScript
     {
