@@ -1,18 +1,76 @@
+using System.Globalization;
+using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Scripts;
+
 namespace Tenfold.Game.Core.Foundations;
 
-// PENDING
+/// <summary>Small operations that the whole game shares. It holds no state.</summary>
 public static partial class Helper
 {
-    public static void FadeObject(bool isFadeIn, RectNode canvasGroup, float duration, Action? action = null)
+    /// <summary>The one form in which dates are stored, whatever the device's culture.</summary>
+    public static string DateToString(DateTime date) => date.ToString("s", CultureInfo.InvariantCulture);
+
+    /// <summary>A text that is absent or is no date reads as the smallest date.</summary>
+    public static DateTime StringToDate(string? date) =>
+        DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var read)
+        || DateTime.TryParseExact(date, ["d/M/yyyy H:mm:ss", "d.M.yyyy H:mm:ss"], CultureInfo.InvariantCulture, default, out read)
+            ? read
+            : DateTime.MinValue;
+
+    public static DateTime AddDuration(DateTime time, int duration) => AddMilliseconds(time, duration * 1000.0);
+
+    public static DateTime AddDuration(DateTime time, float duration) => AddMilliseconds(time, Math.Round(duration * 1000.0));
+
+    /// <summary>A routine for the caller to start. It waits in game time.</summary>
+    public static IEnumerator<Wait> WaitAndPerformAction(float delay, Action? action)
     {
-        canvasGroup.Active |= isFadeIn;
-        canvasGroup.Alpha = isFadeIn ? 0 : 1;
-        canvasGroup.FadeTo(isFadeIn ? 1 : 0, duration).OnComplete(() => (canvasGroup.Active, canvasGroup.Alpha) = (isFadeIn, 1)).OnComplete(action);
+        yield return Wait.Seconds(delay);
+        action?.Invoke();
     }
 
-    public static void OnChanged(IEnumerable<ToggleScript> scripts, bool value) => scripts.ToList().ForEach(script => script.OnChanged(value));
+    public static void WaitForTransition(Action callback)
+    {
+        if (UIManager.Instance.IsPlayingTransition)
+            Tween.After(UIManager.Instance, GameDefine.TRANSITON_DURATION, callback);
+        else
+            callback();
+    }
 
-    public static void OnChanged(IEnumerable<IndexBindingScript> scripts, int value) => scripts.ToList().ForEach(script => script.OnChanged(value));
+    public static void OnChanged<T>(IEnumerable<T?> scripts, bool value) where T : ToggleScript =>
+        ForEachScript(scripts, value, static (script, value) => script.OnChanged(value));
 
-    public static List<int> GetRandomListNumber(int x, int y, int cnt) => [.. Enumerable.Range(x, y - x + 1).OrderBy(_ => Rng.Value).Take(cnt)];
+    public static void OnChanged<T>(IEnumerable<T?> scripts, int value) where T : IndexBindingScript =>
+        ForEachScript(scripts, value, static (script, value) => script.OnChanged(value));
+
+    public static void SetActiveAll<T>(IEnumerable<T> list, bool value) where T : Component
+    {
+        foreach (var component in list)
+            component.Node.Active = value;
+    }
+
+    public static EBoosterType ConvertRewardTypeToBoosterType(RewardType rewardType) => rewardType switch
+    {
+        RewardType.hammer => EBoosterType.hammer,
+        RewardType.swap => EBoosterType.swap,
+        RewardType.refresh => EBoosterType.refresh,
+        _ => EBoosterType.none,
+    };
+
+    // Stored dates can lie at either end of the calendar.
+    private static DateTime AddMilliseconds(DateTime time, double milliseconds)
+    {
+        long ticks = (long)Math.Clamp(milliseconds, -1e14, 1e14) * TimeSpan.TicksPerMillisecond;
+        return new DateTime(Math.Clamp(time.Ticks + ticks, 0, DateTime.MaxValue.Ticks), time.Kind);
+    }
+
+    private static void ForEachScript<T, TValue>(IEnumerable<T?> scripts, TValue value, Action<T, TValue> tell) where T : class
+    {
+        foreach (var script in scripts)
+        {
+            if (script is null)
+                Log.Error("IndexBindingScript is null");
+            else
+                tell(script, value);
+        }
+    }
 }

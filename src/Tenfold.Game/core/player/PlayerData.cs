@@ -1,48 +1,106 @@
-using Tenfold.Game.Core.Dealing;
-using Tenfold.Game.Core.Levels;
+using System.Text.Json;
+using Tenfold.Game.Meta.Builder;
 
 namespace Tenfold.Game.Core.Player;
 
-// PENDING
-public sealed class PlayerData : SingletonBase<PlayerData>
+/// <summary>Owns the saved player record. Code that changes the record's fields itself calls <see cref="Save"/> afterwards.</summary>
+public sealed partial class PlayerData : SingletonBase<PlayerData>
 {
     public PlayerDataStatic savePlayerData = new();
 
-    public MapData mapData = new();
-    public SaveMapData saveMapData = new();
-    public int currentLevel = 1;
+    private bool hasUnwrittenChanges;
 
-    public List<EHexColor> GetListStageColor() => mapData.stageColor[0].colors;
+    /// <summary>The names that the race's rivals are drawn from.</summary>
+    public IReadOnlyList<string> botNamesRaw => Run.Content.Table("rival-names", RecordJson.Default.StringArray);
 
-    public void SaveCurrent() => Save();
-
-    public void Save()
+    /// <summary>The stored record. Reading makes a fresh one where there is none; writing null deletes it.</summary>
+    public PlayerDataStatic? SavePlayerDataStatic
     {
+        get
+        {
+            WriteChanges();
+            return ReadStored() ?? (SavePlayerDataStatic = InitPlayerDataStatic());
+        }
+        set
+        {
+            hasUnwrittenChanges = false;
+            if (value is null)
+                Prefs.DeleteKey(PlayerPrefsConfig.SavePlayerData);
+            else
+                Prefs.SetString(PlayerPrefsConfig.SavePlayerData, JsonSerializer.Serialize(value, RecordJson.Default.PlayerDataStatic));
+        }
     }
-}
 
-public sealed class PlayerDataStatic
-{
-    public Settings settings = new();
-    public int currentLevel = 1, coins, numContinue, totalUseBooster;
-    public (int amount, int _) lives;
-    public (bool isFirstOpened, int _) dailyReward;
-}
+    public static PlayerDataStatic InitPlayerDataStatic() => new()
+    {
+        currentLevel = 1,
+        coins = GameDefine.DEFAULT_COIN,
+        boosters =
+        [
+            new(nameof(EBoosterType.hammer), 1),
+            new(nameof(EBoosterType.swap), 1),
+            new(nameof(EBoosterType.refresh), 1),
+            new(nameof(EBoosterType.freeze), 1),
+        ],
+        lives = { amount = GameDefine.MAX_LIVES },
+        settings = { isSoundOn = true, isMusicOn = true, isVibrateOn = true, isNotiOn = true },
+    };
 
-public sealed class Settings
-{
-    public bool isSoundOn = true;
-    public bool isMusicOn = true;
-    public bool isVibrateOn = true;
-}
+    /// <summary>Has the record written with this frame's other saves: once, however often it changed.</summary>
+    public void Save() => hasUnwrittenChanges = true;
 
-public sealed class SaveMapData
-{
-    public CurrentStageDifficulty currentStageDifficulty = new();
-    public SaveHolder saveHolder = new();
-}
+    public void ToggleNoti()
+    {
+        var service = Kernel.Resolve<FireBaseController>();
+        bool switchesOn = service?.IsNotificationDisable() ?? !savePlayerData.settings.isNotiOn;
+        if (switchesOn)
+            service?.EnableNotifications();
+        else
+            service?.DisableNotification();
+        savePlayerData.settings.isNotiOn = switchesOn;
+        Save();
+    }
 
-public sealed class SaveHolder
-{
-    public List<List<EHexColor>> holders = [];
+    /// <summary>Records the version at which the game was installed, and starts the builder afresh when it does.</summary>
+    public void CheckVersion()
+    {
+        string version = typeof(PlayerData).Assembly.GetName().Version!.ToString(3);
+        Log.Info($"Game version: {version}");
+        if (savePlayerData.installVersion is not null)
+            return;
+
+        BuilderPlayerData.DeleteFile();
+        savePlayerData.installVersion = version;
+        Save();
+    }
+
+    protected override void OnCreate() => savePlayerData = SavePlayerDataStatic!;
+
+    protected override void OnStart()
+    {
+        BoosterManager.Instance.LoadInfo();
+        CheckFirstTimePlay();
+    }
+
+    protected override void OnLateUpdate() => WriteChanges();
+
+    protected override void OnDestroy() => WriteChanges();
+
+    private static PlayerDataStatic? ReadStored()
+    {
+        if (!Prefs.HasKey(PlayerPrefsConfig.SavePlayerData))
+            return null;
+
+        string text = Prefs.GetString(PlayerPrefsConfig.SavePlayerData);
+        var record = RecordReader.Read(text);
+        if (record is null)
+            Run.Data.SetAside($"{PlayerPrefsConfig.SavePlayerData}.json", text);
+        return record;
+    }
+
+    private void WriteChanges()
+    {
+        if (hasUnwrittenChanges)
+            SavePlayerDataStatic = savePlayerData;
+    }
 }
