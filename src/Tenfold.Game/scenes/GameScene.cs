@@ -1,24 +1,54 @@
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Pieces;
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Actions;
+using Tenfold.Game.Screens.Home;
 
 namespace Tenfold.Game.Scenes;
 
 /// <summary>The one scene in which Home, Build, the levels and every popup live.</summary>
 public static class GameScene
 {
-    public static Scene Build() => new()
+    public static Scene Build()
     {
-        StartOrder = [typeof(PlayerData), typeof(SoundManager), typeof(MusicManager), typeof(VibrateManager)],
-        Children =
-        [
-            new Node("Managers") { Components = [new PlayerData(), new GameManager(), new BuilderRoot(), new GameplayManager()] }, // PENDING
-            SoundManager.Create().Node,
-            HexManager.Create(chosenSkin: () => 0).Node, // PENDING: ask ShopSkinController.
-            new BoardScene(),
-        ],
-    };
+        var board = new BoardScene();
+        var boardShake = board.Board.Attach(new ActionScriptPop { scaleTo = new Vector3(1.025f), duration = 0.3f });
+        var boosters = BoosterManager.Create();
+        var hud = UIIngame.Create(boosters.Buttons);
+        var builder = BuilderRoot.Create();
+        return new Scene
+        {
+            CreationOrder = [typeof(TimeManager), typeof(PlayerData), typeof(ShopSkinController), typeof(HexManager), typeof(UIHome)],
+
+            // The game manager chooses the first state before the in-game screen listens, so level 1 starts once.
+            StartOrder =
+            [
+                typeof(PlayerData), typeof(SoundManager), typeof(MusicManager), typeof(VibrateManager),
+                typeof(ScreenSpaceSizeTest), typeof(BuilderRoot), typeof(GameManager), typeof(UIIngame),
+            ],
+            Children =
+            [
+                .. GameClock(),
+                new Node("Player") { Components = [new PlayerData(), new EventManager()] },
+                new Node("Skins") { Components = [new ShopSkinController()] }, // PENDING
+                SoundManager.Create().Node,
+                HexManager.Create(chosenSkin: () => 0).Node, // PENDING: ask ShopSkinController.
+                GameManager.Create(board, builder.buildLight).Node,
+                GameplayManager.Create(board.Board, hud).Node,
+                boosters.Node,
+                board,
+                builder.Node,
+                hud.Node,
+                new Node("Screens") { Components = [new UIManager { uiIngame = hud }] }, // PENDING
+                PopupManager.Create(hud).Node,
+                EffectManager.Create(boardShake).Node,
+            ],
+        };
+    }
+
+    /// <summary>The clock outlives the scene, so a return from the authoring scene brings no second one.</summary>
+    private static Node[] GameClock() =>
+        Run.Current.Scenes.Persistent.Find<TimeManager>() is null ? [new Node("Clock") { Components = [new TimeManager()] }] : [];
 }

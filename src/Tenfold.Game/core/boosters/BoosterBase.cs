@@ -1,3 +1,4 @@
+using Tenfold.Game.Analytics;
 using Tenfold.Game.Screens;
 
 namespace Tenfold.Game.Core.Boosters;

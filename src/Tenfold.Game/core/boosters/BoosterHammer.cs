@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Board;
+
 namespace Tenfold.Game.Core.Boosters;
 
 /// <summary>Smashes the stack that the player taps. It is spent when the strike lands.</summary>

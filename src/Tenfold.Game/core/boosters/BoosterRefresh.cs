@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Dealing;
+
 namespace Tenfold.Game.Core.Boosters;
 
 /// <summary>Replaces whatever is left in the holders with three new stacks.</summary>

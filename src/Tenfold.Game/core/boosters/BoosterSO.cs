@@ -7,13 +7,13 @@ public sealed partial class BoosterSO
 {
     public List<BoosterInfo> boosters = [];
 
-    public static BoosterSO Load() => Run.Current.Content.Table("boosters", Json.Default.BoosterSO);
+    public static BoosterSO Load() => Run.Current.Content.Table("boosters", BoosterJson.Default.BoosterSO);
 
     public BoosterInfo? Find(EBoosterType type) => boosters.Find(entry => entry.type == type);
 
     [JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(BoosterSO))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class BoosterJson : JsonSerializerContext;
 }
 
 /// <summary>One booster's entry in the catalogue. Its icons are names of sprites.</summary>

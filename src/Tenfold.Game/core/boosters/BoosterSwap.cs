@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Board;
+
 namespace Tenfold.Game.Core.Boosters;
 
 /// <summary>Exchanges the stacks of the two slots that the player drags between.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tenfold.Game.Screens;
-using Tenfold.Game.Screens.Scripts;
 
 namespace Tenfold.Game.Core.Foundations;
 
@@ -30,7 +29,7 @@ public static partial class Helper
 
     public static void WaitForTransition(Action callback)
     {
-        if (UIManager.Instance.IsPlayingTransition)
+        if (UIManager.Instance.IsPlayingTransition())
             Tween.After(UIManager.Instance, GameDefine.TRANSITON_DURATION, callback);
         else
             callback();

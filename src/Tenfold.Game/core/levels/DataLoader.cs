@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Analytics;
 
 namespace Tenfold.Game.Core.Levels;
 

@@ -1,3 +1,7 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Merging;
+using Tenfold.Game.Core.Pieces;
+
 namespace Tenfold.Game.Core.Play;
 
 // The slots plan merge chains and animate them; the moves are run here, one chain and one move at a time.

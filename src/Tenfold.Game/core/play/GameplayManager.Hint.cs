@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Dealing;
+
 namespace Tenfold.Game.Core.Play;
 
 public sealed partial class GameplayManager

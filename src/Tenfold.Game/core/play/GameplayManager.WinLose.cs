@@ -1,3 +1,6 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Meta.AdBreak;
 using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Meta.Race;

@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Dealing;
+
 namespace Tenfold.Game.Core.Play;
 
 /// <summary>Runs the level in play: starts or resumes it, keeps its time and score, checks its board and ends it.</summary>
@@ -135,9 +138,9 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
 
     protected override void OnCreate() => Run.TargetFrameRate = 60;
 
-    protected override void OnStart() => GameManager.Instance.OnChangeStateAction += game =>
+    protected override void OnStart() => GameManager.Instance.OnChangeStateAction += (_, _) =>
     {
-        if (game.GameState == GameState.Ingame)
+        if (GameManager.Instance.GameState == GameState.Ingame)
             GameManager.CheckShowBanner();
     };
 

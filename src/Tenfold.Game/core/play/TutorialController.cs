@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Board;
+
 namespace Tenfold.Game.Core.Play;
 
 /// <summary>On the first levels, draws a line from a stack to a good slot until the player has placed three stacks.</summary>

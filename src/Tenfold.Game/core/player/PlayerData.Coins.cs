@@ -1,10 +1,12 @@
+using Tenfold.Game.Analytics;
+
 namespace Tenfold.Game.Core.Player;
 
 public sealed partial class PlayerData
 {
-    public event Action<PlayerData>? OnUpdateCoinAction;
+    public event EventHandler? OnUpdateCoinAction;
 
-    public event Action<PlayerData>? OnUpdatePiggyAction;
+    public event EventHandler? OnUpdatePiggyAction;
 
     /// <summary>Whether nothing has been bought with coins yet.</summary>
     public bool IsFirstBuy => savePlayerData.buyCount == 0;
@@ -15,7 +17,7 @@ public sealed partial class PlayerData
         savePlayerData.coins = (int)Math.Clamp((long)savePlayerData.coins + amount, 0, int.MaxValue);
         Save();
         if (isSetText)
-            OnUpdateCoinAction?.Invoke(this);
+            OnUpdateCoinAction?.Invoke(this, EventArgs.Empty);
         if (amount > 0 && isTracking)
             ZelvoTracking.LogEarnVirtualCurrencyUA();
     }
@@ -24,8 +26,8 @@ public sealed partial class PlayerData
 
     public void MatchCoins()
     {
-        OnUpdateCoinAction?.Invoke(this);
-        OnUpdatePiggyAction?.Invoke(this);
+        OnUpdateCoinAction?.Invoke(this, EventArgs.Empty);
+        OnUpdatePiggyAction?.Invoke(this, EventArgs.Empty);
     }
 
     public void AddPiggyCoin(int amount, bool isSetText = true)
@@ -49,6 +51,6 @@ public sealed partial class PlayerData
         savePlayerData.piggyCoin = Math.Min(value, GameDefine.PIGGY_COIN);
         Save();
         if (isSetText)
-            OnUpdatePiggyAction?.Invoke(this);
+            OnUpdatePiggyAction?.Invoke(this, EventArgs.Empty);
     }
 }

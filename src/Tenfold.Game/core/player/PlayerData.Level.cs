@@ -1,3 +1,7 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Dealing;
+
 namespace Tenfold.Game.Core.Player;
 
 public sealed partial class PlayerData

@@ -1,10 +1,12 @@
+using Tenfold.Game.Analytics;
+
 namespace Tenfold.Game.Core.Player;
 
 public sealed partial class PlayerData
 {
     private (string? Text, DateTime Date) parsedUnlimitedEnd;
 
-    public event Action<PlayerData>? OnUpdateLiveAction;
+    public event EventHandler? OnUpdateLiveAction;
 
     public bool IsUnlimitedLives => UnlimitedEnd > DeviceClock.Now;
 
@@ -62,7 +64,7 @@ public sealed partial class PlayerData
         SetLives(GameDefine.MAX_LIVES);
     }
 
-    public void MatchLives() => OnUpdateLiveAction?.Invoke(this);
+    public void MatchLives() => OnUpdateLiveAction?.Invoke(this, EventArgs.Empty);
 
     private void SetLives(int amount)
     {

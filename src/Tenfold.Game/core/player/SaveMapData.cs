@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Dealing;
+
 namespace Tenfold.Game.Core.Player;
 
 /// <summary>The level in progress.</summary>

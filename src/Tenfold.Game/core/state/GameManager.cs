@@ -1,3 +1,5 @@
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Services.Ads;
@@ -15,7 +17,7 @@ public sealed class GameManager : SingletonBase<GameManager>
     /// <summary>The screen's name for analytics and for ad placements.</summary>
     public EScreen eScreen;
 
-    public event Action<GameManager>? OnChangeStateAction;
+    public event EventHandler? OnChangeStateAction;
 
     public GameState GameState
     {
@@ -31,7 +33,7 @@ public sealed class GameManager : SingletonBase<GameManager>
                 EnterLevel();
             else if (value != GameState.None)
                 EnterIslands(isHome: value == GameState.Home);
-            OnChangeStateAction?.Invoke(this);
+            OnChangeStateAction?.Invoke(this, EventArgs.Empty);
         }
     }
 

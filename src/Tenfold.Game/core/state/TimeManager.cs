@@ -35,7 +35,7 @@ public sealed partial class TimeManager : SingletonBase<TimeManager>
     {
         try
         {
-            return Helper.StringToDate(JsonSerializer.Deserialize(reply, Json.Default.TimeData)?.dateTime);
+            return Helper.StringToDate(JsonSerializer.Deserialize(reply, TimeJson.Default.TimeData)?.dateTime);
         }
         catch (JsonException)
         {
@@ -61,5 +61,5 @@ public sealed partial class TimeManager : SingletonBase<TimeManager>
     private sealed record TimeData(string? dateTime);
 
     [JsonSerializable(typeof(TimeData))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class TimeJson : JsonSerializerContext;
 }
