@@ -3,6 +3,12 @@ namespace Tenfold.Game.Analytics;
 // PENDING
 public static class ZelvoTracking
 {
+    public static void LogUseBoosterUA() { }
+    public static void LogEarnVirtualCurrencyUA() { }
+    public static void LogStartLevelUA(int level) { }
+    public static void LogCompleteLevelUA(int level) { }
+    public static void LogLevelUp(int level) { }
+    public static void LogLevelEnd(int level, int useBoosterCount, bool success, int play_time, bool is_first_play, string lose_cause, int move_count, int score, string continue_with, int continueTimes) { }
     public static void PlayVideoAds(string itemId, Action reward, string itemType, string placement) => reward();
     public static void LogUseBooster(int level, string name) { }
     public static void ShowInterstitial(string placement, Action action, int loadingIndex) => action();

@@ -11,6 +11,10 @@ public sealed class AdsManager : BaseService
 
     public bool IsNoAds() => false;
 
+    public void ShowBanner() { }
+
+    public void HideBanner() { }
+
     public static AdsManager Create() => new Node("Ads").Attach(new AdsManager());
 
     public void StartEnableBanner()
