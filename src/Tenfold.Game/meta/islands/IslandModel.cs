@@ -13,8 +13,7 @@ public sealed class IslandModel
         Shallows = Mesh.Lazy(shore.Shallows);
         Glow = Mesh.Lazy(shore.Glow);
         Wavelets = Mesh.Lazy(shore.Wavelets);
-        Pieces = [.. island.Pieces.Select(part => new PieceModel(part.Name!, assembler.Assemble([part], new Vector3(part.At)), shadows))];
-        Scaffold = assembler.Assemble([new IslandPart { Use = "scaffold" }]).Mesh;
+        Pieces = [.. island.Pieces.Select(part => new PieceModel(part, assembler.Assemble([part], new Vector3(part.At)), shadows))];
     }
 
     public Body Scenery { get; }
@@ -27,10 +26,15 @@ public sealed class IslandModel
 
     public Mesh Wavelets { get; }
 
-    public Mesh Scaffold { get; }
-
     public IReadOnlyList<PieceModel> Pieces { get; }
 
     public static IslandModel Load(ContentFolder content, string name) =>
         content.Cached(name, () => new IslandModel(IslandDocument.Load(content, "props"), IslandDocument.Load(content, name)));
+
+    /// <summary>One of the shared props on its own, whole from every side.</summary>
+    public static Mesh Prop(ContentFolder content, string name) => content.Cached($"islands/props/{name}", () => Mesh.Lazy(() =>
+    {
+        var body = new Assembler(IslandDocument.Load(content, "props"), new IslandDocument()).Assemble([new IslandPart { Use = name }]);
+        return SolidMesher.Build(body.Solids, default, tumbles: true);
+    }));
 }

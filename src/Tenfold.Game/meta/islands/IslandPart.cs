@@ -8,6 +8,9 @@ public sealed record IslandPart
 {
     public string? Name { get; set; }
 
+    /// <summary>For a piece: x, y and z from its pivot, and the scale, of a scaffold that stands until it is finished.</summary>
+    public float[]? Scaffold { get; set; }
+
     /// <summary>Width, height and depth of a box that stands on the origin.</summary>
     public float[]? Box { get; set; }
 

@@ -7,12 +7,13 @@ public sealed class PieceModel
 
     private readonly Mesh[] shadowsByStep;
 
-    public PieceModel(string name, Body body, ShadowMesher shadows)
+    public PieceModel(IslandPart part, Body body, ShadowMesher shadows)
     {
-        (Name, Body) = (name, body);
+        (Name, Body) = (part.Name!, body);
+        Scaffold = part.Scaffold is { } place ? new Vector4(place) : null;
         var bounds = body.All
-            .Where(part => part.Motion?.Part.Drift is null)
-            .SelectMany(part => part.Solids, (_, solid) => solid.Bounds)
+            .Where(each => each.Motion?.Part.Drift is null)
+            .SelectMany(each => each.Solids, (_, solid) => solid.Bounds)
             .Aggregate((all, next) => all.Enclosing(next));
         Bounds = bounds with { Centre = bounds.Centre - body.Pivot };
         shadowsByStep = [.. Enumerable.Range(0, ShadowSteps + 1).Select(step =>
@@ -22,6 +23,9 @@ public sealed class PieceModel
     public string Name { get; }
 
     public Body Body { get; }
+
+    /// <inheritdoc cref="IslandPart.Scaffold"/>
+    public Vector4? Scaffold { get; }
 
     /// <summary>About its pivot.</summary>
     public Bounds Bounds { get; }

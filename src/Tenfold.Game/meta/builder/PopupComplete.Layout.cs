@@ -1,0 +1,16 @@
+namespace Tenfold.Game.Meta.Builder;
+
+public sealed partial class PopupComplete
+{
+    public static PopupComplete Create()
+    {
+        var tap = new Button { Place = At.Fill() };
+        var frame = new PopupFrame("Island Complete!", Tone.Red)
+        {
+            Behind = [new Sunburst(1500)],
+            Rows = [new Image("illustrations/area-complete"), new BodyText("Every brick is in its place.")],
+        };
+        var root = new RectNode("PopupComplete") { Place = At.Fill(), Active = false, Children = [frame, tap] };
+        return root.Attach(new PopupComplete { canvasGroup = root, tapBtn = tap });
+    }
+}
