@@ -4,9 +4,9 @@ namespace Tenfold.Game.Meta.Builder;
 
 public sealed partial class BuilderRoot
 {
-    internal const float PixelsPerUnit = 100;
+    internal const float PixelsPerUnit = 93;
 
-    private const float AreaSpacing = 14;
+    private const float AreaSpacing = 16;
     private const float CameraDistance = 40;
 
     public static BuilderRoot Create()
@@ -23,7 +23,7 @@ public sealed partial class BuilderRoot
         var effects = BuilderEffects.CreatePools();
 
         // Behind the Build button, and nearer than any island.
-        var bricks = BuilderEffects.CreateBrickSpawner(camera.ToWorld(new Vector3(0, -7.6f, CameraDistance - 14)));
+        var bricks = BuilderEffects.CreateBrickSpawner(camera.ToWorld(new Vector3(0, -8.2f, CameraDistance - 14)));
         var screen = BuilderUI.Create(out var names, out var canvas);
         var root = new Node("Builder") { Children = [Seascape.Create(), camera, light, row, effects.Node, bricks.Node, canvas] };
         return root.Attach(new BuilderRoot
@@ -63,7 +63,7 @@ public sealed partial class BuilderRoot
             OrthographicSize = Screen.Portrait.Y / 2 / PixelsPerUnit,
             Far = 2 * CameraDistance,
             LocalRotation = tilt,
-            LocalPosition = Vector3.UnitY * BuilderStage.SeaLevel + new Vector3(0, 1.3f, -CameraDistance).Rotated(tilt),
+            LocalPosition = Vector3.UnitY * BuilderStage.SeaLevel + new Vector3(0, 1.4f, -CameraDistance).Rotated(tilt),
         };
     }
 }
