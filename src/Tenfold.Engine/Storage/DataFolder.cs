@@ -97,6 +97,14 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Removes a file written by <see cref="Save"/> at once, and the last good copy that would bring it back.</summary>
+    public void Delete(string file)
+    {
+        writer.Finish();
+        saved.Remove(file);
+        writer.Delete(PathOf(file));
+    }
+
     /// <summary>Keeps a text that could not be understood in a new file named after <paramref name="name"/>.</summary>
     public void SetAside(string name, string text)
     {

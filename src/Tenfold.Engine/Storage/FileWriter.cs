@@ -45,6 +45,21 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         }
     }
 
+    /// <summary>Only while no batch is being written.</summary>
+    public void Delete(string path)
+    {
+        lock (gate)
+        {
+            saves.Remove(path);
+        }
+
+        Try(path, () =>
+        {
+            files.Delete(path + BackupSuffix);
+            files.Delete(path);
+        });
+    }
+
     /// <summary>Moves a damaged file out of the way. Should that fail, no save touches it until it has been moved.</summary>
     public void SetAside(string path)
     {
