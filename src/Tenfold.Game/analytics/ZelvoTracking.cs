@@ -3,6 +3,7 @@ namespace Tenfold.Game.Analytics;
 // PENDING
 public static class ZelvoTracking
 {
+    public static void LogSpentTime(string type, string name, string placement, float time) { }
     public static void LogUseBoosterUA() { }
     public static void LogEarnVirtualCurrencyUA() { }
     public static void LogStartLevelUA(int level) { }

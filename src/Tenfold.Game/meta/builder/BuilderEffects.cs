@@ -1,7 +1,6 @@
 using Tenfold.Game.Core.Pieces;
 using Tenfold.Game.Meta.Islands;
 using Tenfold.Game.Screens.Actions;
-using Tenfold.Game.Screens.Effects;
 
 namespace Tenfold.Game.Meta.Builder;
 

@@ -1,4 +1,3 @@
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens.Actions;
 
 namespace Tenfold.Game.Meta.Builder;

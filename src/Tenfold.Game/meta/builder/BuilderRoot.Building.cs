@@ -1,4 +1,6 @@
+using Tenfold.Game.Analytics;
 using Tenfold.Game.Screens.Actions;
+using Tenfold.Platform.Haptics;
 
 namespace Tenfold.Game.Meta.Builder;
 
@@ -89,7 +91,7 @@ public sealed partial class BuilderRoot
     private void EndHold()
     {
         if (_count > 0)
-            ZelvoTracking.LogSpendCurrency("brick", "brick", _count, "home");
+            ZelvoTracking.LogSpendCurrency("brick", "brick", _count, "home", null, null);
         (_delta, _count) = (0, 0);
     }
 

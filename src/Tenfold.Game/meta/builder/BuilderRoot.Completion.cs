@@ -1,7 +1,5 @@
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Actions;
-using Tenfold.Game.Screens.Popups;
 
 namespace Tenfold.Game.Meta.Builder;
 

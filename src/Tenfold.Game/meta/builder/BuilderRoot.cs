@@ -1,3 +1,4 @@
+using Tenfold.Game.Analytics;
 using Tenfold.Game.Screens.Actions;
 
 namespace Tenfold.Game.Meta.Builder;

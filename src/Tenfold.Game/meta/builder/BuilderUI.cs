@@ -1,4 +1,4 @@
-using Tenfold.Game.Core.Player;
+using Tenfold.Game.Analytics;
 using Tenfold.Game.Screens;
 
 namespace Tenfold.Game.Meta.Builder;
@@ -183,7 +183,7 @@ public sealed partial class BuilderUI : Component
         BuilderRoot.Instance.OnEmptyStockAction -= OnEmptyStock;
         HideTut();
         ZelvoTracking.LogSpentTime("build", "build", "home", Time.Game - timeTracking);
-        UIManager.Instance.UIHome.timeTracking = Time.Game;
+        UIManager.Instance?.UIHome.timeTracking = Time.Game;
     }
 
     // A fade always starts from its far end, so fading out twice would flash the controls back on.

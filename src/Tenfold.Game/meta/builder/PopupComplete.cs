@@ -1,5 +1,3 @@
-using Tenfold.Game.Screens.Popups;
-
 namespace Tenfold.Game.Meta.Builder;
 
 /// <summary>Marks a finished area for a moment, or until it is tapped, and then lets the builder move on.</summary>

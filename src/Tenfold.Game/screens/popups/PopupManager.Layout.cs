@@ -1,3 +1,4 @@
+using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Meta.Daily;
 using Tenfold.Game.Meta.Lives;
 using Tenfold.Game.Meta.Piggy;
@@ -33,6 +34,8 @@ public sealed partial class PopupManager
                 new Canvas("Toast", ViewOrder.Toast) { Children = [toast, wideToast] },
             ],
         };
+
+        On(popups, PopupComplete.Create());
 
         // Where two can be open together, the later one lies on top.
         PopupNoAds24h noAds24h;
