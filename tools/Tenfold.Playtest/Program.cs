@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Tenfold.Desktop.Windowing;
 using Tenfold.Playtest;
+using Tenfold.Playtest.Bots;
 using Tenfold.Playtest.Scripts;
 using Tenfold.Playtest.Sheets;
 
 var tool = new RootCommand("Plays the real game by script, by bot and at random, and measures it.")
 {
     ScriptVerb.Create(),
+    LevelsVerb.Create(),
     KitVerb.Create(),
 };
 

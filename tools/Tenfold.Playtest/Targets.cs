@@ -33,7 +33,7 @@ public static partial class Targets
     private static IEnumerable<Component> Active(Run run, string typeName) =>
         run.Scenes.FindAll<Component>().Where(component => Ancestry(component.GetType()).Any(type => type.Name == typeName));
 
-    private static object? Member(object owner, string name) =>
+    public static object? Member(object owner, string name) =>
         Ancestry(owner.GetType()).SelectMany(type => type.GetMember(name, Declared)).FirstOrDefault() switch
         {
             FieldInfo field => field.GetValue(owner),
