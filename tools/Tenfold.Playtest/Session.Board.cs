@@ -34,10 +34,10 @@ public sealed partial class Session
         var bot = new Bot(kind, options.Seed);
         for (double deadline = Elapsed + LongestLevelSeconds; Elapsed < deadline;)
         {
-            if (!WaitUntil(() => HasLevelEnded || CanMove || HasInterruption, LongestSettleSeconds))
+            if (!WaitUntil(() => Level.HasEnded || CanMove || HasInterruption, LongestSettleSeconds))
                 throw new PlaytestException($"The level cannot be played: {State()}");
-            if (HasLevelEnded)
-                return Level.isWin;
+            if (Level.HasEnded)
+                return !Level.isLose;
 
             double next = Elapsed + MoveSeconds;
             if (CanMove)

@@ -17,7 +17,7 @@ public sealed partial class Session
     private const double LongestSettleSeconds = 60;
 
     /// <summary>The buttons that get a player past a popup without spending anything, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["closeBtn", "closeButton", "btnClose", "nextBtn", "claimBtn", "tapBtn"];
+    private static readonly string[] WaysOut = ["closeBtn", "closeButton", "closePopup", "nextBtn", "claimBtn", "tapBtn"];
 
     private (Scene? Scene, List<PopupBase> All) popups;
 
@@ -37,23 +37,19 @@ public sealed partial class Session
     }
 
     /// <summary>Whether nothing goes on that would end by itself: no pour, flight, curtain, ad or blocker.</summary>
-    public bool IsWaitingForPlayer => Run.Scenes.Current.Name == GameScenes.Tool || (IsInGameScene && !IsBlocked && !IsPouring
-        && !UIManager.Instance.IsPlayingTransition && !IsAdShowing && !IsBetweenScreens
+    public bool IsWaitingForPlayer => Run.Scenes.Current.Name == GameScenes.Tool || (IsInGameScene && !IsBlocked && Level.IsBoardAtRest
+        && !UIManager.Instance.IsPlayingTransition() && !IsAdShowing && !IsBetweenScreens
         && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel));
 
     public bool CanMove => IsWaitingForPlayer && Level.IsPlaying && !Popups.Any()
         && HolderGenerator.Instance.Stacks.TrueForAll(stack => stack.Node.LocalPosition == Vector3.Zero);
-
-    private static bool HasLevelEnded => Level.isWin || Level.isLose;
-
-    private static bool IsPouring => Level.isBusy || Level.numHexFly > 0 || Level.hexSlots.Exists(slot => slot.isAnimRemove);
 
     private bool IsAdShowing => Run.Stage.Views.Any(view => view.Order is ViewOrder.AdOverlay or ViewOrder.Ads
         && PointerHit.At(Screen.Size / 2).Element?.IsWithin((Node)view) == true);
 
     /// <summary>A level that has ended, and has yet to bring up its popup or to be left.</summary>
     private bool IsBetweenScreens => GameManager.Instance.GameState == GameState.Ingame && !Level.IsPlaying && !Popups.Any()
-        && PointerHit.At(Screen.Size / 2).Element?.FindAbove<UIShop>() is null;
+        && PointerHit.At(Screen.Size / 2).ReachesColliders;
 
     private bool HasInterruption => IsWaitingForPlayer && Popups.Any();
 
