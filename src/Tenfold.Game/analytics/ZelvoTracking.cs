@@ -4,6 +4,8 @@ namespace Tenfold.Game.Analytics;
 public static class ZelvoTracking
 {
     public static void LogSpentTime(string type, string name, string placement, float time) { }
+    public static void LogOpenShop() { }
+    public static void LogShowRate(ShowRateOpenBy who, ShowRateAction value) { }
     public static void LogUseBoosterUA() { }
     public static void LogEarnVirtualCurrencyUA() { }
     public static void LogStartLevelUA(int level) { }
@@ -25,3 +27,7 @@ public static class ZelvoTracking
 }
 
 public enum StartLevelType { New, Revive, NextPhase }
+
+public enum ShowRateOpenBy { user, auto }
+
+public enum ShowRateAction { open, star_0, rate_now, other_star, star_5, star_4, close }

@@ -18,6 +18,8 @@ public static class GameScene
         var boosters = BoosterManager.Create();
         var hud = UIIngame.Create(boosters.Buttons);
         var builder = BuilderRoot.Create();
+        var level = GameplayManager.Create(board.Board, hud);
+        var popups = PopupManager.Create(hud);
         return new Scene
         {
             CreationOrder = [typeof(TimeManager), typeof(PlayerData), typeof(ShopSkinController), typeof(HexManager), typeof(UIHome)],
@@ -36,13 +38,13 @@ public static class GameScene
                 SoundManager.Create().Node,
                 HexManager.Create(chosenSkin: () => 0).Node, // PENDING: ask ShopSkinController.
                 GameManager.Create(board, builder.buildLight).Node,
-                GameplayManager.Create(board.Board, hud).Node,
+                level.Node,
                 boosters.Node,
                 board,
                 builder.Node,
                 hud.Node,
-                new Node("Screens") { Components = [new UIManager { uiIngame = hud }] }, // PENDING
-                PopupManager.Create(hud).Node,
+                UIManager.Create(hud, builder, popups, level.backgroundInGame).Node,
+                popups.Node,
                 EffectManager.Create(boardShake).Node,
             ],
         };

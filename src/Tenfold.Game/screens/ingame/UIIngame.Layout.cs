@@ -36,10 +36,12 @@ public sealed partial class UIIngame
 
         var noAdsAnim = NoAdsSign();
         var noAds = new SoftButton { Place = At.TopLeft(98, 256, 122, 122), Shows = [noAdsAnim] };
+        // The button slides with the bars; the node around it goes when ads are switched off.
+        var offer = new RectNode("NoAds") { Place = At.Fill(), Children = [noAds] };
         var warning = new Image { Place = At.Fill(), Color = Palette.Of(Tone.Red).Base.WithAlpha(0) };
         var root = new Canvas("UIIngame", ViewOrder.Screens)
         {
-            Children = [warning, top, new RectNode("ScoreDock") { Place = At.Top(-84, -18, 0, 0), Children = [scoreBar] }, noAds, bottom],
+            Children = [warning, top, new RectNode("ScoreDock") { Place = At.Top(-84, -18, 0, 0), Children = [scoreBar] }, offer, bottom],
         };
         return root.Attach(new UIIngame
         {

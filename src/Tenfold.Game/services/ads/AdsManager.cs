@@ -11,6 +11,7 @@ public sealed class AdsManager : BaseService
 
     public bool IsNoAds() => false;
 
+    public void DisableNoAds() { }
     public void ShowBanner() { }
 
     public void HideBanner() { }

@@ -1,7 +1,45 @@
 namespace Tenfold.Game.Screens.Popups.Settings;
 
-// PENDING
+/// <summary>Says what the game stores, and where.</summary>
 public sealed class PopupPolicy : PopupBase
 {
-    public static PopupPolicy Create() => new PopupRoot("PopupPolicy") is var root ? root.Attach(new PopupPolicy { canvasGroup = root }) : null;
+    private static readonly IReadOnlyList<(string Icon, string Title, string Text)> Sections =
+    [
+        ("icons/home", "Kept on this computer", "Everything is in Tenfold's data folder, in your own application data unless you chose another. Delete it to erase it all."),
+        ("icons/avatar", "Your game", "prefs.json and BuilderPlayerData.json hold your progress, settings, name and avatar, and random ids for this copy."),
+        ("icons/document", "Play records", "analytics.jsonl, attribution.jsonl and game.log note levels, taps, ads, errors and facts about this computer."),
+        ("icons/shield", "Nothing is uploaded", "There is no account, and rivals are simulated. The game goes online only to addresses set in that folder's settings files."),
+    ];
+
+    public required Button closeBtn;
+
+    public static PopupPolicy Create()
+    {
+        var close = new CloseButton();
+        var frame = new PopupFrame("Privacy Policy", Tone.Blue)
+        {
+            Crest = new Image("illustrations/policy"),
+            Close = close,
+            Rows = [.. Sections.Select(section => Section(section.Icon, section.Title, section.Text))],
+        };
+        frame.Body.Spacing = 18;
+        var root = new PopupRoot("PopupPolicy", frame);
+        return root.Attach(new PopupPolicy { canvasGroup = root, closeBtn = close });
+    }
+
+    protected override void OnCreate() => closeBtn.Clicked += () =>
+    {
+        Tracking.ClosedByUser("policy", "Home");
+        Hide(isSetPlaying: false, isKeepingMask: false, isFade: true);
+    };
+
+    private static Well Section(Sprite icon, string title, string text) => new(250)
+    {
+        Children =
+        [
+            new Icon(icon) { Place = At.Left(76, 0, 108, 108) },
+            new BodyText(title, 42) { Place = At.Fill(148, 18, 40, 180), Align = Align.Left },
+            new BodyText(text, 31) { Place = At.Fill(148, 72, 20, 20), Align = Align.Left },
+        ],
+    };
 }

@@ -1,0 +1,84 @@
+using Tenfold.Game.Meta.Daily;
+using Tenfold.Game.Meta.Lives;
+using Tenfold.Game.Meta.Piggy;
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Meta.Race;
+using Tenfold.Game.Meta.Shop;
+using Tenfold.Game.Meta.Spin;
+using Tenfold.Game.Meta.Streak;
+using Tenfold.Game.Screens.Rewards;
+
+namespace Tenfold.Game.Screens.Home;
+
+public sealed partial class UIHome
+{
+    /// <param name="tabBar">Slides with the Play button, but stays when another tab's page takes this one's place.</param>
+    public static UIHome Create(RectNode tabBar)
+    {
+        var (daily, spin, race, streak) = (WidgetDailyReward.Create(), UISpin.Create(), UIBoatRace.Create(), UIWinStreakWidget.Create());
+        var play = new PushButton("PLAY") { Place = At.Bottom(0, 376, 592, 216), SecondLine = "LEVEL 1", Components = [new Breathing()] };
+        var gear = new SquareButton("icons/gear") { Place = At.TopRight(96, 110, 122, 122) };
+        var noAds = new WidgetDisc("icons/no-ads", "No Ads");
+        var dayTag = noAds.Face.AddChild(new Tag("24h", Tone.Purple) { Place = At.TopLeft(30, 22, 92, 50) });
+
+        var top = new RectNode("Top")
+        {
+            Place = At.TopBar(220),
+            Children =
+            [
+                Placed(UIAvatar.Create(), At.TopLeft(104, 104, 144, 144)),
+                Placed(UILive.Create(hasMore: true), At.Top(-184, 110, 300, 88)),
+                Placed(UICoin.Create(hasMore: true), At.Top(168, 110, 320, 88)),
+                gear,
+            ],
+        };
+        var left = Side("Left", 0, daily.Node, spin.Node, race.Node, streak.Node);
+        var right = Side("Right", 1, UIPiggy.Create().Node, noAds, WidgetStarterPack.Create().Node);
+        var bottom = new RectNode("Bottom") { Place = At.BottomBar(500), Children = [play] };
+        var halo = new Image("fx/glow") { Place = At.Bottom(0, 370, 980, 460), Color = Color.White.WithAlpha(0.35f) };
+        var flights = new Canvas("Flights", ViewOrder.Rewards);
+
+        var root = new RectNode("UIHome") { Place = At.Fill(), Children = [halo, left, right, top, bottom, flights] };
+        return root.Attach(new UIHome
+        {
+            settingBtn = gear,
+            playBtn = play,
+            noAdsBtn = noAds,
+            levelText = play.SecondLabel,
+            noAdsAnims = noAds.AddChild(Wobble.Of(noAds.Icon, NOADS_ANIM_NAME)),
+            rewardPrefab = UIReward.Create,
+            uiWinStreakWidget = streak,
+            uiBoatRace = race,
+            dailyReward = daily.Node,
+            spin = spin.Node,
+            tagNoAds = dayTag,
+            flights = flights,
+            topTranforms = [top],
+            botTranforms = [bottom, tabBar],
+            leftTranforms = [left],
+            rightTranforms = [right],
+            fadeObjects = [halo.Attach(new ToggleScriptFade { duration = 0.4f })],
+        });
+    }
+
+    private static RectNode Placed(Component piece, Placement place)
+    {
+        var node = (RectNode)piece.Node;
+        node.Place = place;
+        return node;
+    }
+
+    /// <summary>A column of widgets in an upper corner. Those that are hidden give up their room.</summary>
+    private static RectNode Side(string name, float edge, params Node[] widgets)
+    {
+        var corner = new Vector2(edge, 1);
+        var column = new Column
+        {
+            Place = At.Top(0, 236, 168, 0) with { Pivot = new Vector2(0.5f, 1) },
+            Spacing = 16,
+            FitsContent = true,
+            Children = widgets,
+        };
+        return new RectNode(name) { Place = new(corner, corner, corner, Vector2.Zero, new Vector2(208, 1020)), Children = [column] };
+    }
+}

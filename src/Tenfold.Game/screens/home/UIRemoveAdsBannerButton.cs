@@ -1,0 +1,9 @@
+namespace Tenfold.Game.Screens.Home;
+
+/// <summary>Makes a button open the offer to remove ads.</summary>
+public sealed class UIRemoveAdsBannerButton : Component
+{
+    public required Button button;
+
+    protected override void OnCreate() => button.Clicked += () => PopupManager.Instance.ShowNoAds();
+}

@@ -1,0 +1,49 @@
+namespace Tenfold.Game.Screens.Loading;
+
+public sealed partial class TransitionHandle
+{
+    public static TransitionHandle Create()
+    {
+        const float end = GameDefine.TRANSITON_DURATION;
+        var boat = new Icon("illustrations/curtain") { Place = At.Centre(0, 60, 840, 570) };
+        var bar = new ProgressBar(Tone.Yellow, "icons/score") { Place = At.Bottom(12, 200, 760, 84) };
+        var tip = new BodyText { Place = At.Fill(50, 50, 50, 40), FontSize = 48 };
+        var clouds = new RectNode
+        {
+            Children = [Scenery("cloud-1", -300, 600, 1.3f), Scenery("cloud-2", 280, 480, 1.5f), Scenery("gull", 150, 660, 1.2f), Scenery("gull", 260, 710, 0.8f)],
+        };
+        var waves = new RectNode
+        {
+            Alpha = 0.4f,
+            Children = [Scenery("wave", -400, 120, 1), Scenery("wave", 430, 170, 0.8f), Scenery("wave", -330, -270, 1.4f), Scenery("wave", 400, -240, 1.3f)],
+        };
+        var card = new Card
+        {
+            Place = At.Bottom(0, 440, 880, 240),
+            Children = [tip, new Tag("TIP", Tone.Red) { Place = At.Top(0, 0, 200, 76) }],
+        };
+        var scene = new Image("backgrounds/sea") { Place = At.Fill(), Children = [clouds, waves, boat, card, bar] };
+        var rig = new Rig
+        {
+            Place = At.Fill(),
+            Pointer = PointerMode.Stop,
+            Children = [scene],
+            Clips =
+            [
+                new Clip(
+                    Rowing,
+                    new Track(scene, Channel.Alpha, (0, 0), (0.2f, 1), (end - 0.2f, 1), (end, 0), (end + 0.5f, 0)),
+                    new Track(boat, Channel.X, (0, -50), (end, 50)),
+                    new Track(boat, Channel.Y, (0, 0), (0.5f, 14), (1, 0), (1.5f, 14), (end, 0)),
+                    new Track(boat, Channel.Angle, (0, -2), (0.5f, 2), (1, -2), (1.5f, 2), (end, -2)),
+                    new Track(clouds, Channel.X, (0, 20), (end, -20)),
+                    new Track(waves, Channel.X, (0, 60), (end, -60))),
+            ],
+        };
+        var canvas = new Canvas("Transition", ViewOrder.Curtain) { Active = false, Children = [rig] };
+        return canvas.Attach(new TransitionHandle { hexaAnim = rig, progressBar = bar, tips = tip });
+    }
+
+    private static Image Scenery(string name, float x, float up, float scale) =>
+        new($"scenery/{name}") { AnchoredPosition = new Vector2(x, up), LocalScale = new Vector3(scale) };
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Tenfold.Game.Screens.Popups.Offers;
+
+/// <summary>An offer that also opens by itself on Home, by a rule that remote configuration gives.</summary>
+/// <param name="ruleKey">Where its rule is found.</param>
+/// <param name="eventName">What analytics calls it when it closes.</param>
+public abstract class PopupRuledOffer(RemoteConfigKey ruleKey, string eventName) : PopupForce
+{
+    public required OfferSheet sheet;
+    public required Button closeBtn;
+    public required Button getBtn;
+
+    public override void Show(bool isFadeMask, bool isAuto, bool isSetPause) => base.Show(isFadeMask, isAuto, isSetPause: true);
+
+    public override void LoadConfig()
+    {
+        try
+        {
+            Config = JsonSerializer.Deserialize(RemoteConfigHelper.GetValueString(ruleKey), DisplayRuleJson.Default.PopupRemoteConfig);
+        }
+        catch (JsonException problem)
+        {
+            Config = null;
+            Log.Warning($"{ruleKey} is no display rule, so {Node.Name} will not open by itself: {problem.Message}");
+        }
+
+        base.LoadConfig();
+    }
+
+    protected override void OnCreate()
+    {
+        closeBtn.Clicked += Leave;
+        getBtn.Clicked += () => sheet.Ask(OnGranted);
+    }
+
+    protected virtual void OnGranted() => Leave();
+
+    private void Leave()
+    {
+        Tracking.ClosedByUser(eventName, Tracking.CurrentScreen);
+        Hide(isSetPlaying: GameManager.Instance.GameState == GameState.Ingame, isKeepingMask: false, isFade: true);
+    }
+}
