@@ -44,8 +44,9 @@ public sealed partial class HexSlot
         }
     }
 
-    private static IEnumerable<Wait> Bursting(List<Hex> pieces, float gap, bool isSpecial, Hex? spared = null)
+    private IEnumerable<Wait> Bursting(List<Hex> pieces, float gap, bool isSpecial, Hex? spared = null)
     {
+        ShowChips(pieces, gap * pieces.Count);
         foreach (var (index, hex) in pieces.Index())
         {
             if (index % 2 == 0)
@@ -75,6 +76,7 @@ public sealed partial class HexSlot
         isAnimRemove = false;
         if (!Game.isBusy)
             Game.CheckBoard();
+        ShowRipple();
         ScoreFlight.Launch(run[^1]);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class HexSlot : IColliderHandler
         (hexStack, hexSlot.hexStack) = (hexSlot.hexStack, hexStack);
         Seat(theirs);
         hexSlot.Seat(mine);
-        hexSlot.ShowLanding();
+        hexSlot.ShowRipple();
         Game.CheckBoard();
     }
 

@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Pieces;
+
 namespace Tenfold.Game.Core.Board;
 
 public sealed partial class HexSlot
@@ -18,16 +20,35 @@ public sealed partial class HexSlot
 
     public required Image Ripple { private get; init; }
 
+    public required ParticleSystem Chips { private get; init; }
+
     public static HexSlot Create()
     {
         var floor = BoardMeshes.Slot();
-        floor.Material = Pieces.HexManager.Instance.GetMaterial(EHexColor.Shadow);
+        floor.Material = HexManager.Instance.GetMaterial(EHexColor.Shadow);
         var shadow = BoardMeshes.ContactShadow();
         shadow.Active = false;
 
         var ring = TargetRig();
         var ripple = new Image { Sprite = "board/ripple", Place = At.Centre(260, 240) };
-        var ground = new Node("Ground") { Children = [shadow, OnSand(ring), OnSand(ripple)] };
+        var chips = new ParticleSystem(new ParticleStyle
+        {
+            Sprites = ["board/chip"],
+            Area = new Vector2(0.8f, 0.6f),
+            Lifetime = (0.45f, 0.7f),
+            Direction = (-10, 190),
+            Speed = (3, 5.5f),
+            Drag = 3.5f,
+            Gravity = 9,
+            Size = (0.15f, 0.3f),
+            Spin = (-400, 400),
+            SizeOverLife = Curve.Linear((0, 0.5f), (0.12f, 1), (0.65f, 0.9f), (1, 0)),
+            AlphaOverLife = Curve.Linear((0, 1)),
+        })
+        {
+            SortOrder = 3,
+        };
+        var ground = new Node("Ground") { Children = [shadow, OnSand(ring), OnSand(ripple), chips] };
         var content = new Node("Content");
         var scoreBadge = AnimSlot.ScoreBadge(out var score);
         var adBadge = AnimSlot.AdBadge(out var free);
@@ -45,6 +66,7 @@ public sealed partial class HexSlot
             Shadow = shadow,
             TargetRing = ring.Parent!,
             Ripple = ripple,
+            Chips = chips,
         });
     }
 
@@ -88,7 +110,7 @@ public sealed partial class HexSlot
         TargetRing.Active = isTarget;
     }
 
-    private void ShowLanding()
+    private void ShowRipple()
     {
         var panel = Ripple.Parent!;
         Ripple.KillTweens();
@@ -98,6 +120,22 @@ public sealed partial class HexSlot
             Ripple.LocalScale = new Vector3(0.95f + 0.4f * spread);
             Ripple.Alpha = 1 - spread;
         }).OnKill(() => panel.Active = false);
+    }
+
+    /// <summary>Sprays chips in the colours of pieces that are bursting.</summary>
+    private void ShowChips(List<Hex> pieces, float seconds)
+    {
+        if (pieces.Count == 0)
+            return;
+
+        Chips.Position = pieces[pieces.Count / 2].Node.Position;
+        Chips.Style = Chips.Style with
+        {
+            Colors = pieces.ConvertAll(hex => Color.Lerp(HexManager.Instance.hexSO.GetColor(hex.eHexColor), Color.White, 0.15f)),
+            Count = 3 * pieces.Count,
+            Duration = seconds,
+        };
+        Chips.Play();
     }
 
     /// <summary>Makes a node this slot's content, at rest in the middle.</summary>

@@ -81,12 +81,13 @@ public sealed partial class HexSlot : Component
         {
             hex.Node.SetParent(content, keepWorldPlacement: false);
             hexStack.Add(hex);
+            hex.Node.LocalPosition = TopPosition;
         }
 
         stack.ResetAll();
         NodePool.Despawn(stack);
         FitToStack();
-        ShowLanding();
+        ShowRipple();
 
         Game.CheckUnsort();
         // A running chain finds the new pieces at its own next board check.

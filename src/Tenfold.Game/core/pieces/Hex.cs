@@ -20,7 +20,7 @@ public sealed class Hex : Component
     public static Hex Create()
     {
         var body = new PieceRenderer { LocalRotation = BoardSpace.Lying };
-        var trail = new TrailRenderer { Active = false, Layer = LAYER_UI, Width = 0.5f, Sprite = "board/trail", DepthTested = true };
+        var trail = new TrailRenderer { Active = false, Layer = LAYER_UI, Width = 0.62f, Sprite = "board/trail", DepthTested = true };
         trail.LocalPosition = Vector3.UnitY * BoardSpace.PieceThickness;
         return new Node(GameDefine.HEX_PREFAB) { Children = [body, trail] }.Attach(new Hex { m_renderer = body, trail = trail });
     }

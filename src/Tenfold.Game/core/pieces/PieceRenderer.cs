@@ -13,7 +13,7 @@ public sealed class PieceRenderer : MeshRenderer
     {
         get
         {
-            if (Parent is not { Parent: { } stack } piece || Material.Translucent || !LiesFlat(piece))
+            if (Parent is not { Parent: { } stack } piece || !LiesFlat(piece))
                 return false;
 
             int next = piece.SiblingIndex + 1;
