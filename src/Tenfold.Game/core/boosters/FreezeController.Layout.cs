@@ -34,7 +34,7 @@ public sealed partial class FreezeController
         ];
         var intro = new ParticleSystem(flakes with
         {
-            Sprites = ["fx/snowflake", "fx/snowflake", "fx/shard"],
+            Sprites = ["fx/snowflake", "fx/snowflake", "fx/sparkle"],
             Count = 46,
             Lifetime = (0.7f, 1.1f),
             Speed = (900, 3000),

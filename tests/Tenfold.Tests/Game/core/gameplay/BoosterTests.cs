@@ -1,0 +1,176 @@
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.Dealing;
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Screens.Popups;
+using Tenfold.Playtest;
+using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
+
+namespace Tenfold.Tests.Game.Core.Gameplay;
+
+public sealed class BoosterTests
+{
+    private const int AllUnlocked = 9;
+
+    private static BoosterManager Boosters => BoosterManager.Instance;
+
+    [Fact]
+    public void The_catalogue_unlocks_each_booster_where_Home_announces_it()
+    {
+        using var t = new TestRun();
+
+        Assert.Equal(
+            [GameDefine.LEVEL_UNLOCK_HAMMER, GameDefine.LEVEL_UNLOCK_REFRESH, GameDefine.LEVEL_UNLOCK_SWAP, GameDefine.LEVEL_UNLOCK_FREEZE],
+            BoosterSO.Load().boosters.OrderBy(entry => entry.type).Select(entry => entry.levelUnlock));
+    }
+
+    [Fact]
+    public void A_locked_button_tells_its_level_and_no_button_acts_while_play_is_paused()
+    {
+        using var game = Stage("R||G");
+        game.Tap("BoosterHammer.button");
+        game.Wait(0.3);
+        game.Expect("Unlock on level 4");
+
+        Level.GameplayState = GameplayState.Pausing;
+        game.Tap("BoosterFreeze.button");
+        Assert.Equal((false, false, 1), (Boosters.isUsingBooster, Level.isFreezing, Held("freeze")));
+    }
+
+    [Fact]
+    public void The_unlock_level_gives_its_booster_once_and_reveals_it_every_time()
+    {
+        using var game = Stage("R||G");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.WithBoostersOf(GameDefine.LEVEL_UNLOCK_HAMMER).Wait(3);
+            var hammer = Boosters.boosterHammer;
+            Assert.Equal((2, BoosterBase.UNLOCK_ANIM_NAME), (Held("hammer"), hammer.iconAnim.CurrentClip));
+            Assert.False(hammer.amountText.ActiveInHierarchy);
+
+            game.Wait(1);
+            Assert.Equal((true, "2"), (hammer.amountText.ActiveInHierarchy, hammer.amountText.Text));
+            Record.currentLevel = 1;
+            Boosters.boosterHammer.Save();
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void The_hammer_waits_for_a_stack_clears_it_for_no_score_and_then_offers_more()
+    {
+        using var game = Stage("RB||G").WithBoostersOf(AllUnlocked);
+        Arm(game, "BoosterHammer");
+        game.TapCell(1);
+        game.Settle();
+        Assert.True(Boosters.isUsingBooster);
+
+        game.TapCell(0);
+        game.Settle();
+        Assert.Equal(("||G", 0, 0, 1), (Slots, Level.score, Held("hammer"), Stored.totalUseBooster));
+
+        game.Tap("BoosterHammer.button");
+        Assert.Same(PopupManager.Instance.popupMoreBooster, Assert.Single(game.Popups));
+    }
+
+    [Theory]
+    [InlineData("BBRRRRRRRRR||BBBB|", 0, "BBBBBB")]
+    [InlineData("BBRRRRRRRRR||BBBB|", 2, "")]
+    public void A_strike_survives_a_merge_that_starts_during_its_swing(string slots, int struck, string atMost)
+    {
+        using var game = Stage(slots, holders: "BR|K|K").WithBoostersOf(AllUnlocked);
+        game.Drop(0, 1);
+        game.Await(() => Level.numHexFly > 0);
+        Boosters.boosterHammer.Prepare();
+        Boosters.boosterHammer.HammerDestroy(Level.hexSlots[struck]);
+
+        game.Settle();
+        Assert.True(game.CanMove);
+        Assert.Equal((false, 0), (Boosters.isUsingBooster, Held("hammer")));
+        Assert.Fail(Slots + atMost);
+    }
+
+    [Fact]
+    public void A_loss_puts_an_armed_booster_away_unspent()
+    {
+        using var game = Stage("BRRRRR||G", "YRRRRR|K|K").WithBoostersOf(AllUnlocked);
+        game.Drop(0, 1);
+        game.Await(() => Level.numHexFly > 0);
+        Boosters.boosterSwap.Prepare();
+
+        game.Settle();
+        Assert.Same(PopupManager.Instance.popupLose, Assert.Single(game.Popups));
+        Assert.Equal((false, 1), (Boosters.isUsingBooster, Held("swap")));
+    }
+
+    [Fact]
+    public void A_swap_is_free_to_cancel_and_merges_what_it_brings_together()
+    {
+        using var game = Stage("R|G||RR").WithBoostersOf(AllUnlocked);
+        Arm(game, "BoosterSwap");
+        game.Tap("PopupTutBooster.closeButton");
+        game.Settle();
+        Assert.Equal(1, Held("swap"));
+
+        Arm(game, "BoosterSwap");
+        game.DragCell(3, 1);
+        game.Settle();
+        Assert.Equal(("RRR|||G", 0, true), (Slots, Held("swap"), game.CanMove));
+    }
+
+    [Fact]
+    public void A_refresh_deals_three_new_stacks_and_saves_them()
+    {
+        using var game = Stage("R||G", holders: "K||K").WithBoostersOf(AllUnlocked);
+        game.Tap("BoosterRefresh.button");
+        game.Settle();
+
+        string dealt = Spell(HolderGenerator.Instance.GetDataToSave());
+        Assert.Matches(@"^[RB]+\|[RB]+\|[RB]+$", dealt);
+        Assert.Equal((dealt, 0), (Spell(Stored.saveMapData.saveHolder.holders), Held("refresh")));
+    }
+
+    [Fact]
+    public void A_freeze_lasts_twenty_seconds_of_play_and_a_second_click_spends_nothing()
+    {
+        using var game = Stage("R||G");
+        Boosters.AddBooster(EBoosterType.freeze, 1, isLog: false);
+        game.Tap("BoosterFreeze.button");
+        game.Wait(5);
+        game.Tap("BoosterFreeze.button");
+        Level.GameplayState = GameplayState.Pausing;
+        game.Wait(10);
+        Level.GameplayState = GameplayState.Playing;
+
+        game.Wait(13);
+        Assert.Equal((true, true, 1), (Level.isFreezing, Level.freezeController.bg.Active, Held("freeze")));
+        game.Wait(2.5);
+        Assert.Equal((false, false), (Level.isFreezing, Level.freezeController.bg.Active));
+
+        Assert.True(Level.CanFreeze());
+        Level.StopFreeze();
+        game.Wait(1);
+        Assert.False(Level.freezeController.bg.Active);
+    }
+
+    [Fact]
+    public void A_booster_that_the_record_has_no_entry_for_is_kept_and_hinted_at_when_play_idles()
+    {
+        using var game = Stage("R||G");
+        Record.boosters.Clear();
+        game.WithBoostersOf(AllUnlocked);
+        Boosters.AddBooster(EBoosterType.swap, 2, isLog: false);
+        Boosters.AddBooster(EBoosterType.time, 2, isLog: false);
+
+        game.Wait(GameDefine.TIME_TO_NAVIGATION);
+        Assert.Equal(("swap", 2), (Assert.Single(Stored.boosters).type, Held("swap")));
+        Assert.Same(Boosters.boosterSwap, Boosters.boosterBases.Single(booster => booster.iconAnim.CurrentClip == BoosterBase.TUT_ANIM_NAME));
+    }
+
+    private static int Held(string type) => Stored.boosters.Single(entry => entry.type == type).amount;
+
+    private static void Arm(Session game, string booster)
+    {
+        game.Tap($"{booster}.button");
+        game.Settle();
+    }
+}
