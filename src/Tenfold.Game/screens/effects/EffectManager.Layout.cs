@@ -106,6 +106,6 @@ public sealed partial class EffectManager
             new Track(mallet, Channel.ScaleX, (hit - 0.02f, 1), (hit + 0.04f, 0.82f), (hit + 0.14f, 1)));
         var rig = new Rig { Children = [mallet], Clips = [swing] };
         rig.Play(swing.Name);
-        return new WorldPanel { Name = "Hammer", SortOrder = 50, Children = [rig] };
+        return new WorldPanel { Name = "Hammer", SortOrder = 50, Components = [new HammerObject()], Children = [rig] };
     }
 }

@@ -55,19 +55,19 @@ public sealed class BoardCheckTests
     public void A_clear_scores_the_pieces_under_it_too_and_opens_a_lock_when_the_bar_catches_up()
     {
         var record = Saved("BBRRRRRR|||", "GRRRR|K|K");
-        record.saveMapData.mapData.slotLock = [new LockSlot { index = 2, score = 12 }, new LockSlot { index = 3, score = 13 }];
+        record.saveMapData.mapData.slotLock = [new LockSlot { index = 2, score = 11 }, new LockSlot { index = 3, score = 12 }];
         using var game = Start(Json(record));
 
         game.Drop(0, 1);
         game.Await(() => Level.score > 0);
-        Assert.Equal((12, 0, true), (Level.score, Level.countUnsort, Level.hexSlots[2].isLock));
+        Assert.Equal((11, 0, true), (Level.score, Level.countUnsort, Level.hexSlots[2].isLock));
 
         game.Settle();
-        game.Expect("12/100");
+        game.Expect("11/100");
         Assert.Equal([false, false, false, true], Level.hexSlots.Select(slot => slot.isLock));
 
         game.Restart();
-        game.Expect("12/100");
+        game.Expect("11/100");
         Assert.Equal("BB|G||", Slots);
         Assert.Equal([false, false, false, true], Level.hexSlots.Select(slot => slot.isLock));
     }

@@ -51,14 +51,14 @@ public sealed class LoadingTests : IDisposable
     public void Past_the_last_document_a_random_level_is_drawn_and_a_replay_keeps_it()
     {
         using var game = WithDocuments(50);
-        Record.currentLevel = 301;
+        Progress.currentLevel = 301;
         HashSet<int> drawn = [];
         for (int i = 0; i < 400; i++)
         {
             DataLoader.Instance.LoadCurLevel(loadOldLevel: false, isReplay: false);
             int level = Level._MapData.level;
             DataLoader.Instance.LoadCurLevel(loadOldLevel: false, isReplay: true);
-            Assert.Equal((level, level, 301, 301), (Level._MapData.level, Record.nextLevel, Record.realLevel, Record.currentLevel));
+            Assert.Equal((level, level, 301, 301), (Level._MapData.level, Progress.nextLevel, Progress.realLevel, Progress.currentLevel));
             drawn.Add(level);
         }
 
@@ -69,13 +69,13 @@ public sealed class LoadingTests : IDisposable
     public void Loading_walks_back_over_absent_documents_and_takes_the_player_along()
     {
         using var game = WithDocuments(37);
-        Record.currentLevel = 40;
+        Progress.currentLevel = 40;
 
         DataLoader.Instance.LoadLevel(40);
-        Assert.Equal((37, 37), (Level._MapData.level, Record.currentLevel));
+        Assert.Equal((37, 37), (Level._MapData.level, Progress.currentLevel));
 
         DataLoader.Instance.LoadLevel(-5);
-        Assert.Equal((1, 37), (Level._MapData.level, Record.currentLevel));
+        Assert.Equal((1, 37), (Level._MapData.level, Progress.currentLevel));
     }
 
     [Theory]
@@ -86,13 +86,13 @@ public sealed class LoadingTests : IDisposable
     {
         using var game = WithDocuments(50);
         File.WriteAllText(PathOf(7), text);
-        Record.currentLevel = 7;
+        Progress.currentLevel = 7;
 
         DataLoader.Instance.LoadCurLevel(loadOldLevel: false, isReplay: false);
         Assert.InRange(Level._MapData.level, 10, 50);
         DataLoader.Instance.LoadLevel(7);
 
-        Assert.Equal((6, 7), (Level._MapData.level, Record.currentLevel));
+        Assert.Equal((6, 7), (Level._MapData.level, Progress.currentLevel));
         Assert.Contains(log, line => line.StartsWith("Data/Levels/7 is malformed"));
     }
 

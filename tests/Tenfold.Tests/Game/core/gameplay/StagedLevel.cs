@@ -19,7 +19,7 @@ public static class StagedLevel
 
     public static GameplayManager Level => GameplayManager.Instance;
 
-    public static PlayerDataStatic Record => PlayerData.Instance.savePlayerData;
+    public static PlayerDataStatic Progress => PlayerData.Instance.savePlayerData;
 
     /// <summary>The record as the preference store has it.</summary>
     public static PlayerDataStatic Stored =>
@@ -81,7 +81,7 @@ public static class StagedLevel
     /// <summary>Readies the booster bar as the start of another level would, and keeps the board.</summary>
     public static Session WithBoostersOf(this Session game, int level)
     {
-        Record.currentLevel = level;
+        Progress.currentLevel = level;
         BoosterManager.Instance.LoadData();
         return game;
     }

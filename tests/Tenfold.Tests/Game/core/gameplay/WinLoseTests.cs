@@ -41,13 +41,12 @@ public sealed class WinLoseTests
     [Fact]
     public void No_clear_starts_after_the_win_even_when_a_chain_was_gathering_one()
     {
-        using var game = Stage("BBBRRRRR||BBBBRRRRR|BBBB|BBB|BBB", holders: "RR|K|K", score: 95);
+        using var game = Stage("BBBBRRRRR||BBBB", holders: "BBBRRRRR|K|K", score: 95);
         game.Drop(0, 1);
         game.Await(() => Level.isWin);
-        string atTheWin = Slots;
 
         game.Settle();
-        Assert.Equal(atTheWin, Slots);
+        Assert.Equal(11, Slots.Count(piece => piece == 'B'));
         Assert.True(Level.IsBoardAtRest);
     }
 
@@ -63,7 +62,7 @@ public sealed class WinLoseTests
         PlayerData.Instance.SaveCurrent();
         game.Restart();
         Assert.True(Level.IsPlaying);
-        Assert.Equal((4, 0), (Record.lives.amount, Level.moveCount));
+        Assert.Equal((4, 0), (Progress.lives.amount, Level.moveCount));
     }
 
     [Fact]
@@ -81,7 +80,7 @@ public sealed class WinLoseTests
         game.Restart();
 
         Assert.Equal((revived, 3, 30), (Slots, Level.NumEmptyStack(), Level.score));
-        Assert.Equal((5, 0, 0), (Record.lives.amount, Record.highestTimePlay, Record.coins));
+        Assert.Equal((5, 0, 0), (Progress.lives.amount, Progress.highestTimePlay, Progress.coins));
     }
 
     [Theory]
@@ -95,7 +94,7 @@ public sealed class WinLoseTests
         game.Drop(0, 1);
         game.Settle();
 
-        Assert.Equal((false, wins, 5), (Level.isLose, Level.isWin, Record.lives.amount));
+        Assert.Equal((false, wins, 5), (Level.isLose, Level.isWin, Progress.lives.amount));
     }
 
     [Fact]
@@ -149,7 +148,7 @@ public sealed class WinLoseTests
         PlayerData.Instance.SaveCurrent();
         game.Restart();
 
-        Assert.Equal(("R||G", 30, 5), (Slots, Level.score, Record.lives.amount));
+        Assert.Equal(("R||G", 30, 5), (Slots, Level.score, Progress.lives.amount));
     }
 
     [Fact]

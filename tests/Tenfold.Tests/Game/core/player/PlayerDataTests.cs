@@ -43,8 +43,8 @@ public sealed class PlayerDataTests
 
         using var again = new TestRun(files);
         again.Add(new PlayerData());
-        Assert.Equal((12, 9, 2, false), (Record.currentLevel, Record.coins, Player.GetTimesSpin(), Record.settings.isSoundOn));
-        Assert.Empty(Record.boosters);
+        Assert.Equal((12, 9, 2, false), (Progress.currentLevel, Progress.coins, Player.GetTimesSpin(), Progress.settings.isSoundOn));
+        Assert.Empty(Progress.boosters);
     }
 
     [Theory]
@@ -73,19 +73,19 @@ public sealed class PlayerDataTests
             game.Clock.Advance(60);
         }
 
-        Assert.Equal((0, due, 5), (Record.lives.amount, Record.lives.nextLiveTime, notices));
+        Assert.Equal((0, due, 5), (Progress.lives.amount, Progress.lives.nextLiveTime, notices));
 
         Player.SetUnlimitedLives(600);
         Player.SetUnlimitedLives(3600);
         Player.SaveLive(5, DeviceClock.Now, DeviceClock.Now, DateTime.MinValue);
         game.Clock.Advance(4190);
         Player.UseLive();
-        Assert.Equal(5, Record.lives.amount);
+        Assert.Equal(5, Progress.lives.amount);
 
         game.Clock.Advance(20);
         Player.UseLive();
         Player.AddLives(3);
-        Assert.Equal((5, 9), (Record.lives.amount, notices));
+        Assert.Equal((5, 9), (Progress.lives.amount, notices));
     }
 
     [Fact]
@@ -93,8 +93,8 @@ public sealed class PlayerDataTests
     {
         using var game = Stage("R||G");
         List<int> told = [];
-        Player.OnUpdateCoinAction += (_, _) => told.Add(Record.coins);
-        Player.OnUpdatePiggyAction += (_, _) => told.Add(Record.piggyCoin);
+        Player.OnUpdateCoinAction += (_, _) => told.Add(Progress.coins);
+        Player.OnUpdatePiggyAction += (_, _) => told.Add(Progress.piggyCoin);
 
         Player.ChangeCoins(-100);
         Player.ChangeCoins(5, isSetText: false);
@@ -112,7 +112,7 @@ public sealed class PlayerDataTests
         using var game = Stage("R||G");
         Player.CheckNewDaySpin();
         Player.CompleteSpin();
-        Record.timeBuyNoAds24h = Record.dailyReward.timeCollectFree = Helper.DateToString(TimeManager.Instance.GetCurrentDateTime());
+        Progress.timeBuyNoAds24h = Progress.dailyReward.timeCollectFree = Helper.DateToString(TimeManager.Instance.GetCurrentDateTime());
 
         game.Clock.Advance((DeviceClock.Now.AddMonths(1) - DeviceClock.Now).TotalSeconds);
         Player.CheckNewDaySpin();
