@@ -38,6 +38,14 @@ public static class BuilderEffects
         SizeOverLife = Curve.Smooth((0, 0.3f), (0.2f, 1), (1, 0.3f)),
     };
 
+    private static readonly Material Ink = new() { Color = Palette.Ink };
+
+    private static Mesh BrickMesh => IslandModel.Prop(Run.Current.Content, "brick");
+
+    // Turned inside out, a larger copy shows only around the brick.
+    private static Mesh OutlineMesh => Run.Current.Content.Cached("islands/brick-outline", () =>
+        new Mesh(BrickMesh.Vertices, [.. Enumerable.Reverse(BrickMesh.Indices)]));
+
     public static EffectPoolManager CreatePools()
     {
         var root = new Node("Effects");
@@ -76,8 +84,10 @@ public static class BuilderEffects
 
     private static PoolItem Brick()
     {
-        var brick = new MeshRenderer { Mesh = IslandModel.Prop(Run.Current.Content, "brick"), Layer = Layers.Islands };
-        var trail = new TrailRenderer { Layer = Layers.Islands, Width = 0.22f, Lifetime = 0.18f, DepthTested = true };
+        var outline = new MeshRenderer { Mesh = OutlineMesh, Material = Ink, Layer = Layers.Islands, LocalScale = new(1.1f, 1.2f, 1.17f) };
+        var brick = new MeshRenderer { Mesh = BrickMesh, Layer = Layers.Islands, Children = [outline] };
+        var recede = brick.Attach(new ActionScriptPop { scaleFrom = new(1.45f), scaleTo = new(0.6f), curve = Curve.Linear((0, 0), (1, 1)) });
+        var trail = new TrailRenderer { Layer = Layers.Islands, Width = 0.3f, Lifetime = 0.22f, DepthTested = true };
         trail.Gradient = Gradient.FadeOut(Color.Hex(0xFFF8D8, 0.7f));
         var root = new Node("Brick") { Children = [trail, brick] };
         var jump = root.Attach(new ActionScriptDoTweenJump
@@ -87,30 +97,32 @@ public static class BuilderEffects
             fromFrom = -Vector3.UnitX * 3,
             fromTo = Vector3.UnitX * 3,
             setRotation = true,
-            eulerTo = new Vector3(360),
+            eulerFrom = new Vector3(-40, 0, -40),
+            eulerTo = new Vector3(10, 360, 40),
             rotate = true,
-            rotateFrom = new Vector3(-320),
-            rotateAfter = new Vector3(320),
-            force = new Vector2(2.5f, 4),
+            rotateFrom = new Vector3(-60, -400, -60),
+            rotateAfter = new Vector3(60, 400, 60),
+            force = new Vector2(3, 4.5f),
             duration = new Vector2(0.8f, 1),
             useCurve = true,
+            curve = Curve.Linear((0, 0), (0.55f, 0.4f), (1, 1)),
             onFinishScript =
             [
                 root.Attach(new ActionScriptStagePop()),
                 root.Attach(new RentScript { keyIndex = Dust, coolDown = new IntFloat(1, 0.1f) }),
             ],
         });
-        return root.Attach(new PoolItem { afterRents = [jump], m_renderer = brick });
+        return root.Attach(new PoolItem { afterRents = [jump, recede], m_renderer = brick });
     }
 
     // The spawner draws its materials from a skin; this one is all shades of fired clay.
     private static HexSO Clay() => new()
     {
-        hexColors = [.. new uint[] { 0xF4794A, 0xFF9160, 0xE8633C }
+        hexColors = [.. new uint[] { 0xFA7A45, 0xFF8C52, 0xF26A3A }
             .Select(shade => new HexColor(EHexColor.Red, BodyView.Sunlit with { Color = Color.Hex(shade) }))],
         hexHighlight = BodyView.Sunlit,
         hexLock = BodyView.Sunlit,
         hexBlink = BodyView.Sunlit,
-        mesh = IslandModel.Prop(Run.Current.Content, "brick"),
+        mesh = BrickMesh,
     };
 }

@@ -14,8 +14,9 @@ public sealed partial class BuilderItem
         var cheer = new ActionScriptPop { duration = 0.6f, scaleTo = new Vector3(1.1f, 1.2f, 1.1f), curve = Bounce };
         var sparkles = new RentScript { keyIndex = BuilderEffects.Sparkles, actionOffset = Vector3.UnitY * bounds.Centre.Y };
 
-        // The marker climbs the piece's front, on the side that faces the middle of the screen, and bricks aim at its foot.
-        var tag = new Tag { Size = new Vector2(132, 54), AnchoredPosition = new Vector2(0, 40) };
+        // The marker climbs the piece's front, where bricks aim; its plate hangs to the side that has room.
+        var tag = new Tag { Size = new Vector2(140, 56), AnchoredPosition = new Vector2(0, 40) };
+        tag.AddChild(new Icon("icons/hammer") { Place = At.Left(-8, 6, 68, 68) });
         var percent = new ProgressScriptPercent { tmp = tag.Label };
         var foot = new Vector3(bounds.Centre.X, bounds.Min.Y, bounds.Min.Z / 2);
         var marker = new ActionScriptNoti { startPos = foot, endPos = foot with { Y = bounds.Max.Y } };
@@ -23,7 +24,7 @@ public sealed partial class BuilderItem
         {
             Layer = Layers.Islands,
             SortOrder = 2,
-            LocalPosition = Vector3.UnitX * (bounds.Extents.X + 0.5f) * (model.Body.Pivot.X > 0 ? -1 : 1),
+            LocalPosition = Vector3.UnitX * (0.7f * bounds.Extents.X + 1) * (model.Body.Pivot.X > 0 ? -1 : 1),
             Children = [tag],
             Components = [percent],
         };

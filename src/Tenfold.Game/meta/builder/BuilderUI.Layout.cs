@@ -4,13 +4,13 @@ public sealed partial class BuilderUI
 {
     private static readonly ParticleStyle Firework = new()
     {
-        Sprites = ["fx/sparkle", "fx/star", "fx/dot"],
-        Count = 44,
-        Speed = (380, 900),
+        Sprites = ["fx/sparkle", "fx/sparkle", "fx/star"],
+        Count = 56,
+        Speed = (560, 1000),
         Drag = 3.2f,
         Gravity = 240,
         Lifetime = (0.75f, 1.1f),
-        Size = (26, 58),
+        Size = (34, 72),
         Spin = (-200, 200),
         SizeOverLife = Curve.Smooth((0, 0.4f), (0.15f, 1), (1, 0.3f)),
     };

@@ -6,7 +6,7 @@ public sealed class IslandView : Node
     private const float SwellSeconds = 5;
 
     private static readonly Material Water = new() { Translucent = true };
-    private static readonly Color Haze = Color.Hex(0xA9C4E8);
+    private static readonly Color Haze = new(0.8f, 0.98f, 1.45f);
 
     private readonly BodyView scenery;
     private readonly MeshRenderer shadow;

@@ -10,7 +10,9 @@ public static class SolidMesher
     public static Mesh Build(List<Solid> solids, Vector3 pivot, bool tumbles)
     {
         var mesh = new FacetMesh(pivot);
-        foreach (var (seed, solid) in solids.Index())
+
+        // Parts are written from the ground up. Drawn from the top down, less is painted only to be covered.
+        foreach (var (seed, solid) in solids.Index().Reverse())
         {
             List<Face> faces = [.. Skin(solid), .. End(solid, top: false), .. End(solid, top: true)];
 
