@@ -72,7 +72,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.DepthMask(false);
+        meshes.Begin(lens.Viewport, area, sun);
         foreach (ref readonly var seen in survey.Layered)
         {
             if (!seen.Area.Overlaps(area))
@@ -80,13 +80,14 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
             if (seen.Renderer is FlatRenderer flat)
             {
+                meshes.End();
                 gl.Switch(EnableCap.DepthTest, flat.DepthTested);
                 painter.Paint(flat);
                 painter.Flush();
             }
             else
             {
-                meshes.DrawBuilt(seen, sun);
+                meshes.DrawBuilt(seen);
             }
         }
 
@@ -94,9 +95,10 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         for (int i = survey.Layered.Length - 1; i >= 0; i--)
         {
             if (survey.Layered[i] is { Pass: Pass.Solid, IsUnfinished: true } seen && seen.Area.Overlaps(area))
-                meshes.DrawGhost(seen, sun, edgeWidth: MathF.Max(1, 2 * art.WindowScale));
+                meshes.DrawGhost(seen, edgeWidth: MathF.Max(1, 2 * art.WindowScale));
         }
 
+        meshes.End();
         gl.Disable(EnableCap.DepthTest);
     }
 

@@ -6,11 +6,15 @@ namespace Tenfold.Desktop.Rendering.World;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
+    private const int IndicesPerRun = 3 * 96;
+    private const int FewestRunsWorthSifting = 8;
+
     private readonly GL gl;
     private readonly Mesh mesh;
     private readonly uint vertexArray;
     private readonly uint vertices;
     private readonly uint indices;
+    private readonly Bounds[] runs;
 
     public MeshBuffers(GL gl, Mesh mesh)
     {
@@ -22,9 +26,25 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Indices, .. mesh.Edges], BufferUsageARB.StaticDraw);
         gl.FloatAttributes(3, 3, 4, 2);
+        runs = [.. mesh.Indices.Chunk(IndicesPerRun).Select(run => Enclose(run.Select(index => mesh.Vertices[index].Position)))];
     }
 
-    public void DrawFaces() => Draw(PrimitiveType.Triangles, 0, mesh.Indices.Length);
+    /// <summary>Of a large mesh that is wanted only in part, draws just the runs of triangles that reach that part.</summary>
+    public void DrawFaces(in Sighting seen, PixelRect viewport, PixelRect wanted)
+    {
+        bool sifts = runs.Length >= FewestRunsWorthSifting && seen.Area.Intersect(wanted) != seen.Area;
+        int first = 0;
+        for (int i = 0; sifts && i < runs.Length; i++)
+        {
+            if (ClipBounds.Of(runs[i], seen.ToClip).Pixels(viewport, margin: 1).Overlaps(wanted))
+                continue;
+
+            Draw(PrimitiveType.Triangles, first, i * IndicesPerRun - first);
+            first = (i + 1) * IndicesPerRun;
+        }
+
+        Draw(PrimitiveType.Triangles, first, mesh.Indices.Length - first);
+    }
 
     public void DrawEdges() => Draw(PrimitiveType.Lines, mesh.Indices.Length, mesh.Edges.Length);
 
@@ -35,8 +55,13 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteBuffer(indices);
     }
 
+    private static Bounds Enclose(IEnumerable<Vector3> points) => Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+
     private void Draw(PrimitiveType shape, int first, int count)
     {
+        if (count <= 0)
+            return;
+
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(shape, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }

@@ -11,43 +11,54 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly FadingCache<Mesh, MeshBuffers> meshes = new(framesKept: 600);
     private readonly Dictionary<(bool Decal, bool Cut), ShaderProgram> programs = [];
+    private PixelRect viewport;
+    private PixelRect wanted;
+    private Vector4 sun;
+
+    public void Begin(PixelRect whole, PixelRect part, Vector4 toSun) => (viewport, wanted, sun) = (whole, part, toSun);
 
     /// <summary>Draws as much of a mesh as is built.</summary>
-    public void DrawBuilt(in Sighting seen, Vector4 sun)
+    public void DrawBuilt(in Sighting seen)
     {
         var material = seen.Material!;
         if (seen.BuiltHeight <= seen.Mesh!.Bounds.Min.Y && seen.IsUnfinished)
             return;
 
-        Prepare(seen, material, sun, kept: -1, hasOwnColors: true);
+        Prepare(seen, material, kept: -1, hasOwnColors: true);
         gl.DepthMask(!material.Translucent);
 
         // The cut opens the mesh, and its inside stands in for the missing lid.
         gl.Switch(EnableCap.CullFace, !material.Translucent && !seen.IsUnfinished);
-        Buffers(seen.Mesh).DrawFaces();
-        Restore();
+        Buffers(seen.Mesh).DrawFaces(seen, viewport, wanted);
     }
 
     /// <summary>Draws what is still to be built: only its nearest faces, like one body of glass, and their edges.</summary>
-    public void DrawGhost(in Sighting seen, Vector4 sun, float edgeWidth)
+    public void DrawGhost(in Sighting seen, float edgeWidth)
     {
         var buffers = Buffers(seen.Mesh!);
-        Prepare(seen, Ghost, sun, kept: 1, hasOwnColors: false);
+        Prepare(seen, Ghost, kept: 1, hasOwnColors: false);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(edgeWidth, 2);
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
-        buffers.DrawFaces();
+        buffers.DrawFaces(seen, viewport, wanted);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
-        buffers.DrawFaces();
+        buffers.DrawFaces(seen, viewport, wanted);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
-        Prepare(seen, GhostEdges, sun, kept: 1, hasOwnColors: false);
+        Prepare(seen, GhostEdges, kept: 1, hasOwnColors: false);
         gl.LineWidth(edgeWidth);
         buffers.DrawEdges();
-        Restore();
+    }
+
+    /// <summary>Leaves things as flat painting needs them.</summary>
+    public void End()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ClipDistance0);
+        gl.DepthMask(false);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -55,7 +66,7 @@ internal sealed class MeshPainter(GL gl)
     private MeshBuffers Buffers(Mesh mesh) => meshes.TryGet(mesh, out var known) ? known : meshes.Add(mesh, new MeshBuffers(gl, mesh));
 
     /// <summary>Sets the shaders up. Of an unfinished mesh, <paramref name="kept"/> picks the top (1) or the bottom (-1).</summary>
-    private void Prepare(in Sighting seen, Material material, Vector4 sun, float kept, bool hasOwnColors)
+    private void Prepare(in Sighting seen, Material material, float kept, bool hasOwnColors)
     {
         var decal = hasOwnColors ? seen.Decal : null;
         var program = Program(decal is not null, seen.IsUnfinished);
@@ -87,13 +98,6 @@ internal sealed class MeshPainter(GL gl)
         gl.Switch(EnableCap.Blend, material.Translucent);
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-    }
-
-    private void Restore()
-    {
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ClipDistance0);
-        gl.DepthMask(false);
     }
 
     private ShaderProgram Program(bool decal, bool cut)

@@ -86,11 +86,11 @@ internal sealed class Survey(Painter painter, ArtCache art)
 
     private float DepthOf(Node node) => Plane.DotCoordinate(eye, node.Position);
 
-    // Solid things go from near to far, which spares shading what they hide.
+    // Solid things are grouped by shader and go from near to far, which spares shading what they hide.
     private void Add(in Sighting seen)
     {
         bool blends = seen.Pass != Pass.Solid;
-        order.Add((blends, blends ? seen.SortOrder : 0, seen.Pass, blends ? -seen.Depth : seen.Depth, found.Count));
+        order.Add((blends, blends ? seen.SortOrder : seen.Decal is null ? 1 : 0, seen.Pass, blends ? -seen.Depth : seen.Depth, found.Count));
         found.Add(seen);
     }
 }
