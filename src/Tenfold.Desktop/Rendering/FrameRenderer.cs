@@ -54,7 +54,7 @@ internal sealed class FrameRenderer : IDisposable
             {
                 painter.Begin(Lens.OfCanvas(Screen.Size, viewport), viewport);
                 canvas.Paint(painter);
-                painter.End();
+                painter.Flush();
             }
         }
 

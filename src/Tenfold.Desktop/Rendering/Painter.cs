@@ -41,17 +41,6 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     public void Flush() => batch.Flush();
 
-    /// <summary>
-    /// Has the driver finish with what was painted. A software rasteriser is five times faster in tiles that hold only
-    /// upright rectangles, so one turning sparkle must not share its batch of work with the background.
-    /// </summary>
-    public void End()
-    {
-        batch.Flush();
-        if (batch.TakeDrawn())
-            gl.Flush();
-    }
-
     public void Paint(FlatRenderer flat)
     {
         Transform = flat.LocalToWorld;

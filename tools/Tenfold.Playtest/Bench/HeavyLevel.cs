@@ -18,6 +18,7 @@ public static class HeavyLevel
 
     public static void Stage(Run run)
     {
+        run.MakeCurrent();
         var grid = FillBoard();
         KeepPouring(grid.GetElement(Side / 2, Side / 2)!.hexSlot);
 

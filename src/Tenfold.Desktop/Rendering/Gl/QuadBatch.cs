@@ -10,6 +10,9 @@ internal sealed class QuadBatch
 {
     private const int Capacity = 6 * 1024;
 
+    /// <summary>A tenth of the viewport, in clip space.</summary>
+    private const float LargeArea = 0.4f;
+
     private readonly GL gl;
     private readonly ShaderProgram solid;
     private readonly ShaderProgram plain;
@@ -21,7 +24,7 @@ internal sealed class QuadBatch
     private Texture? texture;
     private bool blends;
     private bool tints;
-    private bool hasDrawn;
+    private bool? lastWasSlanted;
 
     public QuadBatch(GL gl)
     {
@@ -36,6 +39,7 @@ internal sealed class QuadBatch
 
     public void Add(Texture? picture, bool isOpaque, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
+        KeepApart(a.Position, b.Position, c.Position);
         if (picture != texture || count == Capacity)
             Flush();
 
@@ -63,9 +67,25 @@ internal sealed class QuadBatch
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        (count, blends, tints, hasDrawn) = (0, false, false, true);
+        (count, blends, tints) = (0, false, false);
     }
 
-    /// <summary>Whether anything was drawn since this was last asked.</summary>
-    public bool TakeDrawn() => Interlocked.Exchange(ref hasDrawn, false);
+    /// <summary>
+    /// A software rasteriser is five times faster in tiles that hold only upright rectangles. So that a turning sparkle does
+    /// not slow down the background beneath it, large rectangles and slanted quads go to the driver as separate work.
+    /// </summary>
+    private void KeepApart(Vector4 corner, Vector4 next, Vector4 opposite)
+    {
+        bool isSlanted = corner.Y != next.Y || next.X != opposite.X;
+        if (!isSlanted && MathF.Abs((opposite.X - corner.X) * (opposite.Y - corner.Y)) < LargeArea)
+            return;
+
+        if (lastWasSlanted == !isSlanted)
+        {
+            Flush();
+            gl.Flush();
+        }
+
+        lastWasSlanted = isSlanted;
+    }
 }

@@ -29,12 +29,11 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             foreach (ref readonly var seen in survey.Layered)
                 covered = covered.Union(seen.Area);
             painter.Overlay(layer.Picture.Texture!, covered);
-            painter.End();
         }
 
         foreach (ref readonly var seen in survey.Overlaid)
             painter.Paint((FlatRenderer)seen.Renderer);
-        painter.End();
+        painter.Flush();
     }
 
     public void EndFrame()
