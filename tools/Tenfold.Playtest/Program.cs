@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tenfold.Desktop.Windowing;
 using Tenfold.Playtest;
+using Tenfold.Playtest.Bench;
 using Tenfold.Playtest.Bots;
 using Tenfold.Playtest.Scripts;
 using Tenfold.Playtest.Sheets;
@@ -9,6 +10,7 @@ var tool = new RootCommand("Plays the real game by script, by bot and at random,
 {
     ScriptVerb.Create(),
     LevelsVerb.Create(),
+    BenchVerb.Create(),
     KitVerb.Create(),
 };
 
