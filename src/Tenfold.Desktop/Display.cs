@@ -34,19 +34,13 @@ public sealed class Display : IDisposable
     public static Display Open(ContentFolder content, Vector2 screen, Action<string> log)
     {
         var display = new Display(Window.Open(screen), content, log);
-        display.Preload(FrameRenderer.ScaleOf(screen, display.Window.Pixels));
+        display.renderer.Art.WindowScale = FrameRenderer.ScaleOf(screen, display.Window.Pixels);
+        display.renderer.Art.Preload("backgrounds/loading", "brand/logo");
         return display;
     }
 
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public static Display OpenHidden(ContentFolder content, Action<string> log) => new(Window.OpenHidden(), content, log);
-
-    /// <summary>Begins to prepare all art at a scale, the loading screen's first.</summary>
-    public void Preload(float scale)
-    {
-        renderer.Art.WindowScale = scale;
-        renderer.Art.Preload("backgrounds/loading", "brand/", "kit/", "puffin/", "scenery/");
-    }
 
     /// <summary>Draws a frame in the window.</summary>
     public void Show(Run run)

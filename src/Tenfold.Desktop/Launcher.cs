@@ -53,8 +53,11 @@ internal static class Launcher
             Preloading = () => display.Preloaded,
         });
         run.Keyboard.Clipboard = new SystemClipboard();
-        using (var pixels = icon.Result)
+        icon.ContinueWith(drawn => run.Post(() =>
+        {
+            using var pixels = drawn.Result;
             display.Window.SetIcon(pixels);
+        }));
         new GameLoop(display, run, ending.Token).Play();
 
         void Warn(string text) => data.AppendLine("game.log", $"{DateTime.Now:s} {LogLevel.Warning} {text}");

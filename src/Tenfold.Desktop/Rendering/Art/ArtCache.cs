@@ -13,7 +13,8 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     private readonly ArtWorkers workers = new(content);
     private readonly Atlas atlas = new(gl);
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    private Sprite[] preloaded = [];
+    private IReadOnlyList<string> preloaded = [];
+    private bool isPreloading;
     private long frame;
 
     /// <summary>Pixels to a canvas unit.</summary>
@@ -32,18 +33,17 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     } = 1;
 
     /// <summary>The share of the preloaded sprites that can be drawn.</summary>
-    public float Progress => preloaded.Length == 0 ? 1 : MathF.Min(1, rasters.Count / (float)preloaded.Length);
+    public float Progress => preloaded.Count == 0 ? 1 : MathF.Min(1, rasters.Count / (float)preloaded.Count);
 
     /// <summary>While set, missing art is ordered but not waited for.</summary>
     public bool OnlyOrders { get; set; }
 
-    /// <summary>Rasterises all art in the background, beginning with the names that start in one of some ways.</summary>
+    /// <summary>Rasterises all art in the background: at once the names that start in one of some ways, the rest after a frame.</summary>
     public void Preload(params string[] first)
     {
-        preloaded = [.. content.List("art", ".svg").OrderBy(Rank).Select(content.Sprite)];
-        OrderPreloaded();
-
-        uint Rank(string name) => (uint)Array.FindIndex(first, start => name.StartsWith(start, StringComparison.Ordinal));
+        preloaded = content.List("art", ".svg");
+        foreach (string name in preloaded.Where(name => first.Any(start => name.StartsWith(start, StringComparison.Ordinal))))
+            Order(content.Sprite(name));
     }
 
     /// <summary>The picture of a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
@@ -70,6 +70,15 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
 
     public void EndFrame()
     {
+        // The first frame has the workers to itself.
+        if (frame == 0)
+            OrderPreloaded();
+        if (isPreloading && workers.Open == 0)
+        {
+            isPreloading = false;
+            Leftovers.Release();
+        }
+
         if (++frame % 60 != 0)
             return;
 
@@ -92,12 +101,16 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
 
     private void OrderPreloaded()
     {
-        foreach (var sprite in preloaded)
-        {
-            float scale = Detail.ScaleFor(WindowScale, WindowScale, sprite.Size);
-            if (Nearest(sprite, scale)?.Scale != scale)
-                workers.Order(new ArtOrder(sprite, scale), urgent: false);
-        }
+        isPreloading = preloaded.Count > 0;
+        foreach (string name in preloaded)
+            Order(content.Sprite(name));
+    }
+
+    private void Order(Sprite sprite)
+    {
+        float scale = Detail.ScaleFor(WindowScale, WindowScale, sprite.Size);
+        if (Nearest(sprite, scale)?.Scale != scale)
+            workers.Order(new ArtOrder(sprite, scale), urgent: false);
     }
 
     private Raster? Nearest(Sprite sprite, float scale)
