@@ -10,6 +10,7 @@ public class Carousel : ScrollView
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public Carousel() : base(ScrollAxis.Horizontal) => Content = row;
 
+    /// <summary>Also raised when the number of pages has changed.</summary>
     public event Action<int>? PageChanged;
 
     /// <summary>A page that is switched off is left out of the count.</summary>
@@ -49,9 +50,10 @@ public class Carousel : ScrollView
         var shown = Pages.OfType<RectNode>().Where(page => page.Active).ToList();
         float width = shown.FirstOrDefault()?.Size.X ?? 0;
         float margin = MathF.Max(0, (Size.X - width) / 2);
+        bool isRecounted = PageCount != shown.Count;
         (PageCount, Pitch) = (shown.Count, width + Spacing);
         row.Padding = new Margins(margin, 0, margin, 0);
-        Settle(Page, atOnce: true);
+        Settle(Page, atOnce: true, isRecounted);
     }
 
     private protected override void OnLetGo()
@@ -60,7 +62,7 @@ public class Carousel : ScrollView
         Settle((int)(Velocity > FlickSpeed ? MathF.Ceiling(at) : Velocity < -FlickSpeed ? MathF.Floor(at) : MathF.Round(at)), atOnce: false);
     }
 
-    private void Settle(int page, bool atOnce)
+    private void Settle(int page, bool atOnce, bool isRecounted = false)
     {
         int before = Page;
         Page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
@@ -68,7 +70,7 @@ public class Carousel : ScrollView
             Scroll = Page * Pitch;
         else
             GlideTo(Page * Pitch);
-        if (Page != before)
+        if (Page != before || isRecounted)
             PageChanged?.Invoke(Page);
     }
 }

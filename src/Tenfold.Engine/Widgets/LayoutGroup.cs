@@ -17,6 +17,9 @@ public abstract class LayoutGroup : RectNode
     /// <summary>Whether it scales itself down when its content is wider than it. It is for centred content.</summary>
     public bool ShrinksToFit { get; set => Configure(ref field, value); }
 
+    /// <summary>Switched off, it leaves its children where they are, so that they can be animated.</summary>
+    public bool Arranges { get; set => Configure(ref field, value); } = true;
+
     private protected abstract int PerLine { get; }
 
     private protected virtual bool GrowsAcross => false;
@@ -30,6 +33,9 @@ public abstract class LayoutGroup : RectNode
 
     protected override void OnLayout()
     {
+        if (!Arranges)
+            return;
+
         items.Clear();
         for (int i = 0; i < ChildCount; i++)
         {

@@ -19,6 +19,7 @@ public static class GameScene
         var hud = UIIngame.Create(boosters.Buttons);
         var builder = BuilderRoot.Create();
         var level = GameplayManager.Create(board.Board, hud);
+        var skins = ShopSkinController.Create();
         var popups = PopupManager.Create(hud);
         return new Scene
         {
@@ -34,9 +35,9 @@ public static class GameScene
             [
                 .. GameClock(),
                 new Node("Player") { Components = [new PlayerData(), new EventManager()] },
-                new Node("Skins") { Components = [new ShopSkinController()] }, // PENDING
+                skins.Node,
                 SoundManager.Create().Node,
-                HexManager.Create(chosenSkin: () => 0).Node, // PENDING: ask ShopSkinController.
+                HexManager.Create(chosenSkin: () => skins._skinData.curSkinChoose.id).Node,
                 GameManager.Create(board, builder.buildLight).Node,
                 level.Node,
                 boosters.Node,

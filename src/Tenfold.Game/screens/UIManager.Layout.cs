@@ -38,7 +38,7 @@ public sealed partial class UIManager
         };
 
         // The topmost first: a flight aims at the first bar that is shown.
-        Node[] withCoins = [popups.Node, canvas, hud.Node, builder.Node];
+        Node[] withCoins = [popups.popupCanvas, canvas, hud.Node, builder.Node];
         return root.Attach(new UIManager
         {
             uiIngame = hud,
@@ -62,7 +62,7 @@ public sealed partial class UIManager
             home = tabs[2],
             tabCollection = tabs[3],
             leaderboard = tabs[4],
-            noAds = [hud.noAdsBtn.Parent, shopView.noAdsBanner],
+            noAds = [hud.noAdsBtn.Parent, .. shopView.noAdsOffers],
             bannerAds = banner,
             removeScrollItem = shopView.Node.Find<CheckRemoveScroll>(includeInactive: true),
             transition = curtain.Node,

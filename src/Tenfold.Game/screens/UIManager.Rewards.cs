@@ -42,12 +42,7 @@ public sealed partial class UIManager
         item.Node.LocalScale = Vector3.Zero;
         item.Node.ScaleTo(1, 0.2f);
 
-        var sprite = rewardSO.GetRewardSprite(reward.rewardType);
-        bool isTime = reward.rewardType == RewardType.unlimitedLives;
-        if (isTime)
-            item.Init(sprite, reward.time, isShowAmount: false);
-        else
-            item.Init(sprite, reward.amount, isShowAmount: false);
+        item.Init(rewardSO.GetRewardSprite(reward.rewardType), reward, isShowAmount: false);
 
         if (delay > 0)
             Tween.After(this, delay, Fly);
@@ -57,7 +52,7 @@ public sealed partial class UIManager
         void Fly() => item.PlayClaimEffect(to, () =>
         {
             PopupManager.OnSetInteractableMask.Raise(false);
-            if (!isTime)
+            if (reward.rewardType != RewardType.unlimitedLives)
                 return;
 
             Log.Info("Match live");

@@ -1,8 +1,133 @@
+using Tenfold.Game.Screens;
+using Tool.ToggleList;
+
 namespace Tenfold.Game.Meta.Skins;
 
-// PENDING
-public sealed class UIShopSkin : Component
+/// <summary>The tab on which skins and backgrounds are tried on and equipped.</summary>
+public sealed partial class UIShopSkin : Component, IUiScene
 {
-    public static UIShopSkin Create() => new Image("backgrounds/deep") { Place = At.Fill(), Active = false }.Attach(new UIShopSkin());
+    public required Func<ShopItem, ShopElement> shopElement;
+    public required ScrollView scrollSkinContent;
+    public required ScrollView scrollBgContent;
+    public required Sprite bgActive;
+    public required Sprite bgUnActive;
+
+    /// <summary>The tab of the skins, then that of the backgrounds.</summary>
+    public required ToggleList<ShopSkinSelector> buttonShop;
+    public required Button purchase;
+    public required Label purchaseType;
+    public required Label infoPurchase;
+    public required Label itemName;
+    public required Node posVisual;
+
+    private const float ReferenceAspect = 0.5625f;
+    private const float SkinIconY = 51.8f;
+    private const float BackgroundIconY = 109.9f;
+
+    private readonly ToggleList<ShopElement> _toggleSkinList = new();
+    private readonly ToggleList<ShopElement> _toggleBgList = new();
+
+    private static ShopSkinController shopSkinController => ShopSkinController.Instance;
+
     public void Active(bool isActive) => Node.Active = isActive;
+
+    public ShopItem? GetCurShopItem(ItemType type) => shopSkinController.CurrentOf(type);
+
+    public Sprite GetBackground(ShopItem entry) => entry.IsUnlock ? bgActive : bgUnActive;
+
+    protected override void OnCreate()
+    {
+        var preview = shopSkinController.hexVisual.Node;
+        preview.Position = posVisual.Position with { Z = preview.Position.Z };
+        preview.LocalScale = new Vector3(Screen.Aspect / ReferenceAspect);
+
+        buttonShop.SetOnClickAll();
+        buttonShop.ListElement[0].OnToggleClicked += _ => ShowGrid(ItemType.Skin);
+        buttonShop.ListElement[1].OnToggleClicked += _ => ShowGrid(ItemType.Background);
+        shopSkinController.ShopItems.ForEach(AddCell);
+        buttonShop.ClickItemIth(0);
+        ShowGrid(ItemType.Skin);
+        purchase.Clicked += Purchase;
+    }
+
+    protected override void OnEnable()
+    {
+        shopSkinController.CheckUnlockNewSkin();
+        shopSkinController.ResetToggle();
+        RefreshCells(ItemType.Background);
+        RefreshCells(ItemType.Skin);
+        SelectCurrent();
+        shopSkinController.OpenShop();
+    }
+
+    protected override void OnDisable() => shopSkinController.OutOfShop();
+
+    private ItemType ShownType() => scrollSkinContent.Active ? ItemType.Skin : ItemType.Background;
+
+    private ToggleList<ShopElement> CellsOf(ItemType type) => type == ItemType.Skin ? _toggleSkinList : _toggleBgList;
+
+    private void AddCell(ShopItem entry)
+    {
+        var cell = shopElement(entry);
+        (entry.ItemType == ItemType.Skin ? scrollSkinContent : scrollBgContent).Content.AddChild(cell.Node);
+        CellsOf(entry.ItemType).Add(cell);
+        cell.OnToggleClicked += _ =>
+        {
+            SelectItem(entry);
+            shopSkinController.Preview(entry);
+        };
+    }
+
+    private void ShowGrid(ItemType type)
+    {
+        (scrollSkinContent.Active, scrollBgContent.Active) = (type == ItemType.Skin, type == ItemType.Background);
+        SelectCurrent();
+    }
+
+    private void RefreshCells(ItemType type)
+    {
+        var cells = CellsOf(type);
+        foreach (var cell in cells.ListElement)
+        {
+            var entry = cell.shopItem;
+            bool isChosen = entry == GetCurShopItem(type);
+            var status = !entry.IsUnlock ? StatusElement.Lock
+                : entry.PurchaseType == TypePurchase.Reward ? StatusElement.WatchAds
+                : StatusElement.Unlocked;
+            cell.statusLockText.Text = $"UNLOCKED AT LEVEL {shopSkinController.UnlockLevelOf(entry.SkinItemData)}";
+            cell.UpdateIcon(entry.Icon, 0, type == ItemType.Skin ? SkinIconY : BackgroundIconY, 0)
+                .UpdateBackground(GetBackground(entry))
+                .UpdateStatusArea(status)
+                .UpdateUsing(isChosen);
+
+            // Through the group, which would otherwise ignore the next click on the cell that it selected last.
+            if (isChosen)
+                cells.OnClick(cell);
+        }
+    }
+
+    private void SelectCurrent() => SelectItem(GetCurShopItem(ShownType())!);
+
+    private void SelectItem(ShopItem entry)
+    {
+        var item = entry.SkinItemData;
+        (purchase.Interactable, purchaseType.Text, infoPurchase.Text) = entry switch
+        {
+            { IsUnlock: false } => (false, "LOCKED", "LOCKED"),
+            _ when shopSkinController.IsEquipped(item) => (false, "USED", "UNLOCKED"),
+            { PurchaseType: TypePurchase.Reward } => (true, "WATCH ADS", "WATCH ADS TO UNLOCK"),
+            _ => (true, "EQUIP", "UNLOCKED"),
+        };
+        itemName.Text = shopSkinController.skinImage.SkinImageAt(item.type, item.id)?.name ?? "";
+    }
+
+    private void Purchase()
+    {
+        var type = ShownType();
+        shopSkinController.PurchaseCurrentSelect(type, () =>
+        {
+            RefreshCells(type);
+            SelectCurrent();
+        });
+    }
 }

@@ -31,7 +31,7 @@ public sealed class BackgroundController : SingletonBase<BackgroundController>
 
     protected override void OnStart()
     {
-        ApplyImage(ShopSkinController.Instance.CurrentBackgroundId);
+        ApplyImage(ShopSkinController.Instance._skinData.curBgChoose.id);
         SetDemoState(false);
     }
 }

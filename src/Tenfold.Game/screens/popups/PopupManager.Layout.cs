@@ -22,7 +22,7 @@ public sealed partial class PopupManager
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };
         var wideToast = new ToastPlate("No videos available!", "icons/video") { Place = At.Centre(0, 120, 1000, 124), Active = false };
         var popups = new Canvas("Popups", ViewOrder.Popups);
-        var rewards = new Canvas("Rewards", ViewOrder.Rewards);
+        var rewards = new Canvas("Rewards", ViewOrder.Rewards) { Children = [PopupRewardScrew.Create().Node] };
         var root = new Node("PopupManager")
         {
             Children =

@@ -138,9 +138,9 @@ public sealed partial class PopupManager
 
     public void HidePopupGift() => popupReceiveGift.ClickTabButton();
 
-    public void ShowReward(List<Reward> rewards)
+    public void ShowReward(List<Reward> rewards, bool isGranted = false)
     {
-        popupReward.SetData(rewards);
+        popupReward.SetData(rewards, isGranted);
         Open(popupReward);
     }
 

@@ -9,9 +9,11 @@ public sealed class AdsManager : BaseService
     /// <summary>Of the banner on screen; 0 without one.</summary>
     public float BannerHeight => 0;
 
-    public bool IsNoAds() => false;
+    public bool IsNoAds() => Prefs.GetInt("NoAds") == 1;
 
-    public void DisableNoAds() { }
+    public void EnableNoAds() => Prefs.SetInt("NoAds", 1);
+    public void DisableNoAds() => Prefs.SetInt("NoAds", 0);
+    public void DestroyBanner() { }
     public void ShowBanner() { }
 
     public void HideBanner() { }

@@ -61,16 +61,9 @@ public sealed class OfferSheet : RectNode
         foreach (var reward in screens.UIShop.GetShopPackData(key)?.rewards ?? [])
         {
             if (reward.rewardType is not (RewardType.noAds or RewardType.noAds24h))
-                contents.AddChild(new RewardTile(screens.rewardSO.GetRewardSprite(reward.rewardType)!, AmountOf(reward)));
+                contents.AddChild(new RewardTile(screens.rewardSO.GetRewardSprite(reward.rewardType), RewardLabel.Of(reward)));
         }
 
         contents.Active = contents.ChildCount > 0;
     }
-
-    private static string AmountOf(Reward reward) => reward.rewardType switch
-    {
-        RewardType.unlimitedLives => UIReward.DurationText(reward.time),
-        RewardType.coin => $"{reward.amount}",
-        _ => $"X{reward.amount}",
-    };
 }

@@ -1,4 +1,0 @@
-namespace Tenfold.Game.Meta.Skins;
-
-// PENDING
-public enum ItemType { Skin, Background }

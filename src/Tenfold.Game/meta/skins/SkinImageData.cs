@@ -1,8 +1,0 @@
-namespace Tenfold.Game.Meta.Skins;
-
-// PENDING
-public sealed class SkinImageData
-{
-    public ItemType type;
-    public string image = "";
-}
