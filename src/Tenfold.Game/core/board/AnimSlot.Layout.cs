@@ -4,7 +4,8 @@ public sealed partial class AnimSlot
 {
     public static AnimSlot ScoreBadge(out Label score)
     {
-        var tag = new Tag { Place = At.Centre(0, -36, 150, 62), Children = [new Icon("icons/score", 46) { AnchoredPosition = new(-40, 3) }] };
+        var pieces = new Icon("icons/score", 46) { AnchoredPosition = new(-40, 3) };
+        var tag = new Tag { Place = At.Centre(0, -36, 150, 62), Children = [pieces] };
         score = tag.Label;
         score.Place = At.Centre(22, 3, 76, 48);
         return Badge("icons/lock", tag);
@@ -27,7 +28,8 @@ public sealed partial class AnimSlot
             Children = [flash, icon, tag],
             Clips =
             [
-                new Clip(Idle, unlit, new Track(icon, Channel.Y, (0, 0), (1.25f, 4), (2.5f, 0))),
+                // Mostly still: whenever a badge moves, the stacks around it have to be drawn again.
+                new Clip(Idle, unlit, new Track(icon, Channel.Y, (0, 0), (2.2f, 0), (2.5f, 5), (2.8f, 0), (5, 0))),
                 new Clip(
                     Fidget,
                     unlit,

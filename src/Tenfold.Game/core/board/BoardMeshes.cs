@@ -55,6 +55,7 @@ public static class BoardMeshes
 
     private static Mesh BuildTray()
     {
+        const float inlay = 0.002f - WellDepth;
         Vector2[] edge = Outline.Hexagon(0.735f, 0.17f), top = edge.Scaled(0.965f), well = Well.Scaled(1.02f);
         Color cocoa = Color.Hex(0x6B3A1C), floor = Color.Hex(0x428784);
         Color Cream(int i) => Color.Lerp(Color.Hex(0xFFE7B4), Color.Hex(0xFFFBEE), 0.5f + 0.75f * top[i].Y);
@@ -67,7 +68,7 @@ public static class BoardMeshes
             .Band(well, 0, well, -0.03f, Color.Hex(0xD9AE6E))
             .Band(well, -0.03f, well, -WellDepth, Color.Hex(0x2C585F))
             .Fill(well, -WellDepth, floor)
-            .Band(well.Scaled(0.63f), 0.002f - WellDepth, well.Scaled(0.595f), 0.002f - WellDepth, Color.Lerp(floor, Color.White, 0.09f))
+            .Band(well.Scaled(0.63f), inlay, well.Scaled(0.595f), inlay, Color.Lerp(floor, Color.White, 0.09f))
             .ToMesh();
     }
 

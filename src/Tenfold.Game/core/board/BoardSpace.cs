@@ -23,7 +23,8 @@ public static class BoardSpace
     public static readonly Quaternion Lying = Quaternion.Conjugate(Standing);
 
     /// <summary>From a point to one that covers it on the screen, in front of every stack.</summary>
-    public static readonly Vector3 TowardsViewer = new(0, GameDefine.OFFSET_MOUSE_POSITION_HEX_Y, GameDefine.OFFSET_MOUSE_POSITION_HEX_Z);
+    public static readonly Vector3 TowardsViewer =
+        new(0, GameDefine.OFFSET_MOUSE_POSITION_HEX_Y, GameDefine.OFFSET_MOUSE_POSITION_HEX_Z);
 
     /// <summary>Where a piece rests in its slot or stack, counted from the bottom.</summary>
     public static Vector3 PiecePosition(int index) =>

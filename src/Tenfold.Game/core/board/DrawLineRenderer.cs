@@ -1,6 +1,6 @@
 namespace Tenfold.Game.Core.Board;
 
-/// <summary>The tutorial's guide: a curve from a holder to a slot, with an arrow at its end and a hand that travels along it.</summary>
+/// <summary>The tutorial's guide: a curve from a holder to a slot, with an arrowhead and a travelling hand.</summary>
 public sealed partial class DrawLineRenderer : SingletonBase<DrawLineRenderer>
 {
     private const float TravelTime = 2;

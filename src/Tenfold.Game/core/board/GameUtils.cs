@@ -33,7 +33,8 @@ public sealed class GameUtils : Component
 
     public Bounds CalculateBounds(Node obj) => obj is Renderer own
         ? own.Bounds
-        : obj.FindAll<Renderer>().Aggregate(new Bounds(obj.Position, Vector3.Zero), (box, renderer) => box.Enclosing(renderer.Bounds));
+        : obj.FindAll<Renderer>()
+            .Aggregate(new Bounds(obj.Position, Vector3.Zero), (box, renderer) => box.Enclosing(renderer.Bounds));
 
     protected override void OnCreate() => Current.Value = this;
 }

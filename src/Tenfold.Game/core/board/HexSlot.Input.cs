@@ -111,7 +111,8 @@ public sealed partial class HexSlot : IColliderHandler
     void IColliderHandler.OnColliderCancel() => EndDrag();
 
     private bool IsTapped() =>
-        MathF.Abs(Rotations.Delta(angleAtPress, BoardAngle)) <= TapTurn && BoardPointer.Under<HexSlot>(Run.Mouse.Position).Contains(this);
+        MathF.Abs(Rotations.Delta(angleAtPress, BoardAngle)) <= TapTurn
+        && BoardPointer.Under<HexSlot>(Run.Mouse.Position).Contains(this);
 
     private void UnlockAsReward()
     {

@@ -2,7 +2,7 @@ using Tenfold.Game.Core.Pieces;
 
 namespace Tenfold.Game.Core.Board;
 
-/// <summary>The slab of sand that the slots are sunk into, ringed with foam and shallows. It follows any outline, holes and all.</summary>
+/// <summary>The sand that the slots are sunk into, ringed with foam and shallows. It follows any outline.</summary>
 public sealed class Sandbank : Node
 {
     /// <summary>How far the shallows spread beyond the cells. Less than half a cell, so that facing shores never overlap.</summary>
@@ -90,14 +90,15 @@ public sealed class Sandbank : Node
                select new Shore(cell, heading, IsWater(cell, heading - 60), IsWater(cell, heading + 60));
     }
 
-    /// <summary>A side of a cell that faces the water. Each of its ends is a headland, or else a cove shared with the next cell.</summary>
+    /// <summary>A side of a cell that faces the water. Each end is a headland, or a cove shared with the next cell.</summary>
     private sealed record Shore(Vector2 Cell, float Heading, bool StartsAtHeadland, bool EndsAtHeadland)
     {
         private const float HeadlandRounding = 0.17f;
         private const int HeadlandSteps = 4;
 
         /// <summary>The line at a distance out from it, which meets its neighbours' lines end to end.</summary>
-        public Vector2[] At(float distance) => [.. End(-1, StartsAtHeadland, distance).Reverse(), .. End(1, EndsAtHeadland, distance)];
+        public Vector2[] At(float distance) =>
+            [.. End(-1, StartsAtHeadland, distance).Reverse(), .. End(1, EndsAtHeadland, distance)];
 
         private IEnumerable<Vector2> End(int side, bool isHeadland, float distance)
         {
@@ -109,7 +110,8 @@ public sealed class Sandbank : Node
             float rounding = distance > 0 ? HeadlandRounding : 0;
             var centre = Cell + Outline.Polar(corner, CellRadius - rounding / cos30);
             return Enumerable.Range(0, HeadlandSteps + 1)
-                .Select(step => centre + Outline.Polar(float.Lerp(Heading, corner, step / (float)HeadlandSteps), rounding + distance));
+                .Select(step => float.Lerp(Heading, corner, step / (float)HeadlandSteps))
+                .Select(angle => centre + Outline.Polar(angle, rounding + distance));
         }
     }
 }

@@ -4,7 +4,7 @@ using Tenfold.Game.Screens.Fitters;
 
 namespace Tenfold.Game.Core.Board;
 
-/// <summary>Fits the board camera to the screen, so that a board of any size floats on the water with its holders on the pier.</summary>
+/// <summary>Fits the camera so that a board of any size lies on the water, with its holders on the pier.</summary>
 public sealed partial class ScreenSpaceSizeTest : Component
 {
     /// <summary>The orthographic size at which the screen is measured.</summary>
@@ -82,7 +82,8 @@ public sealed partial class ScreenSpaceSizeTest : Component
     public void SetCameraOrthographic(int rows, int cols) => FitCells(rows, cols, Screen.Width, margin: 1);
 
     /// <summary>For the authoring scene, whose side panels take <paramref name="totalWidth"/> pixels.</summary>
-    public void SetCameraOrthographicTool(int rows, int cols, float totalWidth) => FitCells(rows, cols, Screen.Width - totalWidth, margin: 1.2f);
+    public void SetCameraOrthographicTool(int rows, int cols, float totalWidth) =>
+        FitCells(rows, cols, Screen.Width - totalWidth, margin: 1.2f);
 
     protected override void OnStart() => defaultSizeDeltaYBotPanel = botPanel.Size.Y + (cam.Aspect > 0.6f ? 20 : 0);
 

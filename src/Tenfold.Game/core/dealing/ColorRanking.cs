@@ -33,7 +33,8 @@ public static class ColorRanking
     public static List<NeighborsTable> Grouped(List<NeighborsTable> runs) =>
     [
         .. runs.Where(run => run.eHexPos == EHexPos.Other)
-            .GroupBy(run => run.eHexColor, (color, same) => new NeighborsTable(null, color, EHexPos.Other, same.Sum(run => run.count))),
+            .GroupBy(run => run.eHexColor)
+            .Select(same => new NeighborsTable(null, same.Key, EHexPos.Other, same.Sum(run => run.count))),
         .. runs.Where(run => run.eHexPos != EHexPos.Other),
     ];
 
@@ -62,7 +63,8 @@ public static class ColorRanking
         ColorProbability Rate(NeighborsTableNearBy slot, NeighborsTable run)
         {
             float score = pool.GetMultiplier(run.eHexPos, run.count) * run.count;
-            return new ColorProbability(slot.top, slot.hexSlot, run.eHexColor, score, score * pool.GetMultiplierRate(slot.top, score));
+            float rate = pool.GetMultiplierRate(slot.top, score);
+            return new ColorProbability(slot.top, slot.hexSlot, run.eHexColor, score, score * rate);
         }
 
         var onBoard = slots

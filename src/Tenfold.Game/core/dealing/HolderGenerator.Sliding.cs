@@ -44,7 +44,8 @@ public sealed partial class HolderGenerator
         foreach (var stack in stacks)
         {
             var node = stack.Node;
-            Slide(stack, 0).OnComplete(() => node.ScaleTo(1.05f, 0.1f).Looped(2, LoopMode.Yoyo).OnKill(() => node.LocalScale = Vector3.One));
+            Slide(stack, 0).OnComplete(() =>
+                node.ScaleTo(1.05f, 0.1f).Looped(2, LoopMode.Yoyo).OnKill(() => node.LocalScale = Vector3.One));
             yield return Wait.Seconds(SlideTime);
         }
 

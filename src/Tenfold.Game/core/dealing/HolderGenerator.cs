@@ -93,7 +93,8 @@ public sealed partial class HolderGenerator : SingletonBase<HolderGenerator>
 
     public int RandomRateCustom() => StackRecipe.ColorCount(curNumRate, Rng.Range(0, 100));
 
-    public List<List<EHexColor>> GetDataToSave() => places.ConvertAll(place => StackIn(place)?.hexs.ConvertAll(hex => hex.eHexColor) ?? []);
+    public List<List<EHexColor>> GetDataToSave() =>
+        places.ConvertAll(place => StackIn(place)?.hexs.ConvertAll(hex => hex.eHexColor) ?? []);
 
     public Node? GetPlaceHasSameTopColor(EHexColor color) => places.Find(place => StackIn(place)?.GetTopHex()?.eHexColor == color);
 

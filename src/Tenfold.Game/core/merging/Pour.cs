@@ -13,13 +13,8 @@ public sealed record Pour(Hex Hex, Vector3 ToSource, Vector3 Target)
     /// <summary>The flip ends this much before the flight, so that the piece comes down flat.</summary>
     private const float FlatLanding = 0.1f;
 
-    private readonly int life = Hex.Life;
-
     public Tween Launch()
     {
-        if (Hex.Life != life)
-            return Tween.After(null, 0, static () => { });
-
         var start = Hex.Node.LocalPosition;
         float apexY = start.Y < Target.Y ? start.Y - RiseWhenDescending : Target.Y - GameDefine.OFFSET_HEX_Y_MOVE;
         var apex = ((start + Target) / 2) with { Y = apexY };

@@ -14,9 +14,6 @@ public sealed class Hex : Component
 
     public Node trailGO => trail;
 
-    /// <summary>Counts its returns to the pool, so that a plan can tell whether it is still the piece that was meant.</summary>
-    public int Life { get; private set; }
-
     public static Hex Create()
     {
         var body = new PieceRenderer { LocalRotation = BoardSpace.Lying };
@@ -39,7 +36,6 @@ public sealed class Hex : Component
     /// <summary>Goes back to the pool, whatever it was in the middle of.</summary>
     public void Recycle()
     {
-        Life++;
         NodePool.Despawn(this);
         EnableTrail(false);
         CastShadow(true);
@@ -89,7 +85,8 @@ public sealed class Hex : Component
 
         var skins = HexManager.Instance;
         var (template, color) = (skins.trailHexGradient, skins.hexSO.GetColor(eHexColor));
-        trail.Gradient = skins.trailHexGradient = template with { ColorKeys = [.. template.ColorKeys.Select(key => (key.Time, color))] };
+        skins.trailHexGradient = template with { ColorKeys = [.. template.ColorKeys.Select(key => (key.Time, color))] };
+        trail.Gradient = skins.trailHexGradient;
     }
 
     public void RotateAround(Vector3 axis, float duration, Vector3 target) => StartRoutine(Rotate(axis, duration, target));

@@ -20,7 +20,8 @@ public sealed class HexManager : SingletonBase<HexManager>
 
     public HexPoolSO hexPoolSO => hexPoolSOAndroid;
 
-    public static HexManager Create(Func<int> chosenSkin) => new Node(nameof(HexManager)).Attach(new HexManager { ChosenSkin = chosenSkin });
+    public static HexManager Create(Func<int> chosenSkin) =>
+        new Node(nameof(HexManager)).Attach(new HexManager { ChosenSkin = chosenSkin });
 
     /// <summary>Pieces that are already shown keep their look. An id that no skin has gives the first.</summary>
     public void UpdateTheme() => hexSO = hexSOList.ElementAtOrDefault(ChosenSkin()) ?? hexSOList[0];

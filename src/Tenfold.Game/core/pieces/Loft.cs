@@ -49,7 +49,8 @@ public sealed class Loft(float decalSize = 1)
         return this;
     }
 
-    public Loft Fill(Vector2[] shape, float height, Color color, bool facesUp = true) => Fill(new Contour(shape, height, color), color, facesUp);
+    public Loft Fill(Vector2[] shape, float height, Color color, bool facesUp =
+        true) => Fill(new Contour(shape, height, color), color, facesUp);
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 

@@ -5,7 +5,8 @@ public static class Outline
 {
     private const int CornerSteps = 4;
 
-    public static Vector2 Polar(float degrees, float radius = 1) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
+    public static Vector2 Polar(float degrees, float radius =
+        1) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
 
     /// <summary>A flat-topped hexagon whose corners are rounded over a share of each edge.</summary>
     public static Vector2[] Hexagon(float radius, float rounding) =>

@@ -99,7 +99,7 @@ public static class PieceShapes
         foreach (float angle in Around(4))
         {
             for (float from = angle + 25; from < angle + 65; from += 10)
-                piece.Paint([Polar(from, 0.474f), Polar(from + 10, 0.474f), Polar(from + 10, hole), Polar(from, hole)], Mix.Pale(0.92f));
+                piece.Paint(Sector(from, from + 10, hole, 0.474f), Mix.Pale(0.92f));
             foreach (float seam in (float[])[angle + 25, angle + 65])
                 piece.Stroke([Polar(seam, hole), Polar(seam, 0.474f)], 0.012f, Mix.Deep(0.6f), coat: 2);
         }
@@ -119,7 +119,7 @@ public static class PieceShapes
         foreach (float angle in Around(24))
         {
             float gleam = 0.12f + 0.34f * float.CosPi((angle - 125) / 90);
-            piece.Paint([Polar(angle, 0.345f), Polar(angle + 15, 0.345f), Polar(angle + 15, 0.28f), Polar(angle, 0.28f)], Mix.Lit(gleam));
+            piece.Paint(Sector(angle, angle + 15, 0.28f, 0.345f), Mix.Lit(gleam));
             piece.Stroke([Polar(angle, 0.345f), Polar(angle + 15, 0.345f)], 0.014f, Mix.Deep(0.7f), coat: 2);
         }
 
@@ -129,6 +129,9 @@ public static class PieceShapes
     }
 
     private static IEnumerable<float> Around(int count) => Enumerable.Range(0, count).Select(i => 360f * i / count);
+
+    private static Vector2[] Sector(float from, float to, float inner, float outer) =>
+        [Polar(from, outer), Polar(to, outer), Polar(to, inner), Polar(from, inner)];
 
     private static void Stud(PieceBlank piece, Vector2 centre, float radius) => piece
         .Paint(Disc(centre, radius), Mix.Deep(0.8f), coat: 2)

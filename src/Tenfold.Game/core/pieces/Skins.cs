@@ -17,7 +17,10 @@ public static class Skins
     ];
 
     private static readonly Func<Mesh>[] Shapes =
-        [PieceShapes.Classic, PieceShapes.Candy, PieceShapes.Timber, PieceShapes.Gem, PieceShapes.Biscuit, PieceShapes.Buoy, PieceShapes.Cog];
+    [
+        PieceShapes.Classic, PieceShapes.Candy, PieceShapes.Timber, PieceShapes.Gem,
+        PieceShapes.Biscuit, PieceShapes.Buoy, PieceShapes.Cog,
+    ];
 
     /// <summary>By skin id.</summary>
     public static IReadOnlyList<HexSO> All => Run.Current.Content.Cached(nameof(Skins), static () => Array.ConvertAll(Shapes, Skin));

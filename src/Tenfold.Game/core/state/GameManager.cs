@@ -13,6 +13,7 @@ public sealed class GameManager : SingletonBase<GameManager>
     public required Node buildLight;
     public required Camera camUI;
     public required Camera cam3D;
+    public required ScreenSpaceSizeTest boardView;
 
     /// <summary>The screen's name for analytics and for ad placements.</summary>
     public EScreen eScreen;
@@ -59,6 +60,7 @@ public sealed class GameManager : SingletonBase<GameManager>
             buildLight = buildLight,
             camUI = board.OverlayCamera,
             cam3D = board.Camera,
+            boardView = board.View,
         });
     }
 
@@ -137,6 +139,7 @@ public sealed class GameManager : SingletonBase<GameManager>
         ShowSwipeButtons(false);
         SoundManager.Instance.StopAreaSound();
         TurnOnIngameLight();
+        boardView.ShowBoard(true);
         UIManager.Instance.SetBannerAds(true);
     }
 
@@ -148,6 +151,7 @@ public sealed class GameManager : SingletonBase<GameManager>
         GameplayManager.Instance.backgroundInGame.Active = false;
         GameplayManager.Instance.redWarningLose.IsWarning = false;
         TurnOnBuildLight();
+        boardView.ShowBoard(false);
         UIManager.Instance.SetBannerAds(false);
     }
 

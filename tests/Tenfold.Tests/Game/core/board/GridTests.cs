@@ -26,11 +26,10 @@ public class GridTests
         var point = TestBoard.PointOf(board[2].Node);
         board.Player.Drag(point, point + new Vector2(30, 45));
         board.Player.Wait(1);
-        Assert.True(board[2].isAds);
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((true, 1), (board[2].isAds, Time.Scale));
 
-        board[2].Unlock();
-        board.Player.Wait(1);
+        board.Player.TapCell(2);
+        board.Player.Settle();
         Assert.False(board[2].adsObj.Active);
 
         board.Level.Init(isReplay: false);
@@ -57,7 +56,7 @@ public class GridTests
             foreach (var slot in board.Level.hexSlots)
             {
                 foreach (var corner in Outline.Hexagon(BoardSpace.CellWidth / 2, 0))
-                    Assert.True(water.Contains(Camera.Main.WorldToScreen(slot.Node.Position + corner.WithZ(0)).XY()), $"at {angle} degrees");
+                    Assert.True(water.Contains(Camera.Main.WorldToScreen(slot.Node.Position + corner.WithZ(0)).XY()));
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class TestBoard : IDisposable
     public static List<EHexColor> Colors(string initials) =>
         [.. initials.Where(Initials.Contains).Select(initial => (EHexColor)(Initials.IndexOf(initial) + 1))];
 
-    public static string Spell(IEnumerable<EHexColor> colors) => string.Concat(colors.Select(color => Initials[(int)color - 1]).DefaultIfEmpty('_'));
+    public static string Spell(IEnumerable<EHexColor> colors) =>
+        string.Concat(colors.Select(color => Initials[(int)color - 1]).DefaultIfEmpty('_'));
 
     public static Vector2 PointOf(Node node) => Camera.Main.WorldToScreen(node.Position).XY();
 

@@ -25,11 +25,12 @@ public class DealingTests
         var sixSteps = new StageDifficulty { threshHold = 2, dataStage = [.. Enumerable.Repeat(new DataStage(), 6)] };
         var table = new HexPoolSO { stageDifficulties = [sixSteps, sixSteps, sixSteps] };
         var position = new CurrentStageDifficulty { stageID = stage, id = step };
+        List<StageColor> colorStages = [.. new[] { 0, 50, 120, 200 }.Select(score => new StageColor { stageScore = score })];
         switch (move)
         {
             case "up": table.StepUp(position); break;
             case "down": table.StepDown(position, amount); break;
-            case "jump": table.Jump(position, [.. new[] { 0, 50, 120, 200 }.Select(score => new StageColor { stageScore = score })], amount); break;
+            case "jump": table.Jump(position, colorStages, amount); break;
             case "resume": table.Confine(position); break;
         }
 
@@ -51,7 +52,9 @@ public class DealingTests
         var stacks = Enumerable.Range(0, 60).Select(_ => StackRecipe.Mix(TestBoard.Colors(eligible), colors, height)).ToList();
 
         Assert.All(stacks, stack => Assert.Equal(stack, stack.GroupBy(color => color).SelectMany(run => run)));
-        Assert.Equal(shapes.Split(' '), stacks.Select(stack => string.Concat(stack.CountBy(color => color).Select(run => run.Value))).Distinct().Order());
+        Assert.Equal(
+            shapes.Split(' '),
+            stacks.Select(stack => string.Concat(stack.CountBy(color => color).Select(run => run.Value))).Distinct().Order());
     }
 
     [Fact]
@@ -61,7 +64,9 @@ public class DealingTests
         var rates = new SerializedVector3 { x = 30, y = 50 };
         var heights = Enumerable.Range(0, 20_000).CountBy(_ => CalculateRandomHexa.CalculateRandomValue()).ToDictionary();
 
-        Assert.Equal([30, 50, 20], Enumerable.Range(0, 100).CountBy(roll => StackRecipe.ColorCount(rates, roll)).Select(count => count.Value));
+        Assert.Equal(
+            [30, 50, 20],
+            Enumerable.Range(0, 100).CountBy(roll => StackRecipe.ColorCount(rates, roll)).Select(count => count.Value));
         foreach (var (height, share) in (List<(int, double)>)[(2, 0.167), (3, 0.152), (4, 0.387), (5, 0.152), (6, 0.142)])
             Assert.Equal(share, heights[height] / 20_000.0, 0.012);
     }
@@ -89,11 +94,13 @@ public class DealingTests
     public void ColoursRankByWhatLiesBesideTheEmptySlots(string cells, string expected)
     {
         using var board = new TestBoard(cells);
-        board.Level.colorPoolSO = new ColorPoolSO { multiplierTables = [new MultiplierTable { hexaCount = 2, firstMulti = 1.5f, secondMulti = 1 }] };
+        var pairs = new MultiplierTable { hexaCount = 2, firstMulti = 1.5f, secondMulti = 1 };
+        board.Level.colorPoolSO = new ColorPoolSO { multiplierTables = [pairs] };
 
         board.Level.FindNeighborsTableData();
 
-        Assert.Equal(expected, string.Join(' ', board.Level.colorProbabilities.Select(entry => $"{TestBoard.Spell([entry.eHexColor])}{entry.totalScore:0.##}")));
+        var ranked = board.Level.colorProbabilities.Select(entry => $"{TestBoard.Spell([entry.eHexColor])}{entry.totalScore:0.##}");
+        Assert.Equal(expected, string.Join(' ', ranked));
     }
 
     [Fact]

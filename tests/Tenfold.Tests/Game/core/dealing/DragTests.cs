@@ -1,6 +1,8 @@
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Boosters;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Core.Play;
 using Tenfold.Tests.Game.Core.Board;
 
 namespace Tenfold.Tests.Game.Core.Dealing;
@@ -75,6 +77,23 @@ public class DragTests
         board.Drop(0, 0);
 
         Assert.Equal("_ _ _", board.Stacks);
+    }
+
+    [Fact]
+    public void TheGuideLeadsFromAStackToAFreeSlotAndMakesWayForADrag()
+    {
+        using var game = Play.AtLevel(1);
+        var guide = DrawLineRenderer.Instance;
+        Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY();
+        var (start, end) = (OnScreen(guide.linerenderer.Points[0]), OnScreen(guide.linerenderer.Points[^1]));
+        Assert.Contains(GameplayManager.Instance.hexSlots, slot => Vector2.Distance(TestBoard.PointOf(slot.Node), end) < 5);
+
+        game.Send(new InputEvent.Press(start));
+        game.Step();
+        Assert.False(guide.hand.Active);
+
+        game.Send(new InputEvent.Release(start));
+        Assert.True(guide.hand.Active);
     }
 
     private static IEnumerable<int> Lit(TestBoard board) => board.Level.hexSlots

@@ -1,6 +1,7 @@
 using CsCheck;
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Dealing;
+using Tenfold.Game.Core.Merging;
 using Tenfold.Game.Core.Pieces;
 using Tenfold.Tests.Game.Core.Board;
 
@@ -51,8 +52,10 @@ public class MergeTests
     {
         using var board = new TestBoard("RR _ _ _", "RRR RRRRR K");
         board.Drop(0, 1);
+        board.Player.Wait(0.1);
         board.Drop(1, 2);
-        Assert.Equal(2, board.Level.moveCount);
+        board.Player.Wait(0.15);
+        Assert.Equal("_ RRRRR RRRRR _", board.Stacks);
 
         board.Rest();
 
@@ -73,6 +76,22 @@ public class MergeTests
 
         Assert.Equal(("_ B _", 0), (board.Stacks, board.Level.score));
         Assert.Single(board.Grid.Node.FindAll<Hex>());
+    }
+
+    [Fact]
+    public void ClearsThatLandCloseTogetherAllCountAndLeaveTheScoreBarAsItWas()
+    {
+        using var board = new TestBoard("RRRRRRRRRR _ BBBBBBBBBBB _ GGGGGGGGGGGGGG _");
+        var punch = board.Level.scoreObj.Get<ScoreBarPunch>()!;
+
+        board.Level.CheckBoard();
+        Assert.Equal(3, board.Level.numHexFly);
+        board.Rest();
+        board.Player.Wait(1);
+
+        board.Player.Expect("35/9999");
+        Assert.Equal((Vector3.One, false), (punch.parent.LocalScale, punch.isAnim));
+        Assert.Equal(0, Rotations.Delta(0, punch.Node.LocalEuler.Z), 0.01);
     }
 
     [Fact]
@@ -104,8 +123,9 @@ public class MergeTests
                     board.Player.Step(frames);
                     board.Player.WaitUntil(() => !board.Holders.isMoving, 1);
                     var (waiting, free) = (board.Holders.Stacks, board.Level.hexSlots.FindAll(slot => slot.IsFree));
+                    var place = waiting[holder % waiting.Count].Node.Parent!;
                     if (board.Level.IsPlaying && free.Count > 0)
-                        board.Drop(board.Holders.places.IndexOf(waiting[holder % waiting.Count].Node.Parent!), free[cell % free.Count].element.index);
+                        board.Drop(board.Holders.places.IndexOf(place), free[cell % free.Count].element.index);
                 }
 
                 board.Rest();

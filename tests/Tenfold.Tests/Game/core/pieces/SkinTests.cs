@@ -14,7 +14,9 @@ public class SkinTests
         {
             Assert.All(skin.mesh.Vertices, vertex => Assert.True(vertex.Position.XY().Length() < BoardSpace.CellWidth / 2));
             Assert.Equal(BoardSpace.PieceThickness, skin.mesh.Bounds.Size.Z, 0.005);
-            Assert.Equal(8, Enumerable.Range(1, 8).Select(color => skin.GetMaterial((EHexColor)color).Decal).OfType<Sprite>().Distinct().Count());
+            Assert.Equal(
+                8,
+                Enumerable.Range(1, 8).Select(color => skin.GetMaterial((EHexColor)color).Decal).OfType<Sprite>().Distinct().Count());
             Assert.Equal(new Vector2(260), test.Run.Content.Sprite($"skins/{id}").Size);
         });
     }
