@@ -79,7 +79,11 @@ public sealed class Display : IDisposable
         var (_, _, width, height) = target.Area;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
-            Window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        {
+            void* line = (void*)picture.GetAddress(0, row);
+            Window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+
         return picture;
     }
 

@@ -71,7 +71,8 @@ public sealed class GameFont : IFontMetrics
             using var font = Sized(typeface, MeasuringSize);
             ushort index = font.GetGlyph(codePoint);
             float advance = font.MeasureText([index], out var ink);
-            return new Letter(typeface, index, advance / MeasuringSize, SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize).MapRect(ink));
+            var toUnit = SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize);
+            return new Letter(typeface, index, advance / MeasuringSize, toUnit.MapRect(ink));
         }
     }
 }

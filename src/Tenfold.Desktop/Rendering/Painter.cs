@@ -61,7 +61,8 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     /// <summary>Lays part of a texture that is as large as the viewport over it.</summary>
     public void Overlay(Texture layer, PixelRect part)
     {
-        batch.Add(layer, false, At(part.Left, part.Bottom), At(part.Right, part.Bottom), At(part.Right, part.Top), At(part.Left, part.Top));
+        var (left, bottom, right, top) = part;
+        batch.Add(layer, isOpaque: false, At(left, bottom), At(right, bottom), At(right, top), At(left, top));
 
         QuadVertex At(int x, int y)
         {

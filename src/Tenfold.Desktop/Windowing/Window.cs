@@ -83,7 +83,9 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : screen / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h) * ShareOfDisplay
+            : screen / 2;
         var window = new Window(
             PixelRect.Fit(screen, (int)room.X, (int)room.Y).Size,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -117,10 +119,11 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(SKBitmap premultiplied)
     {
-        using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var icon = new SKBitmap(premultiplied.Width, premultiplied.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = premultiplied.PeekPixels();
         pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }

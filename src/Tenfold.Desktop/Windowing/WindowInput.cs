@@ -42,7 +42,8 @@ internal static unsafe class WindowInput
             new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen), new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, window, screen),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, window, screen) with { IsDown = false },
-        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key => new InputEvent.KeyDown(key, Keys.Of(e.key.mod), e.key.repeat),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key =>
+            new InputEvent.KeyDown(key, Keys.Of(e.key.mod), e.key.repeat),
         SDL_EventType.SDL_EVENT_KEY_UP when Keys.Of(e.key.key) is { } key => new InputEvent.KeyUp(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new InputEvent.Typed(text),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.Focus(true),

@@ -13,7 +13,8 @@ public sealed class DisplayTests : IDisposable
     private static readonly Color Green = new(0, 1, 0);
 
     private static readonly Mesh Square = new(
-        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }.Select(at => new MeshVertex(at, -Vector3.UnitZ, Color.White))],
+        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }
+            .Select(at => new MeshVertex(at, -Vector3.UnitZ, Color.White))],
         [0, 1, 2, 0, 2, 3]);
 
     private readonly TestRun game = new();

@@ -8,7 +8,8 @@ namespace Tenfold.Playtest.Bench;
 /// <param name="HomeFrameMs">Home, with an unbuilt or a finished island, whichever is dearer.</param>
 /// <param name="IdleBytesPerFrame">What a frame allocates at Home or in a level while the player does nothing.</param>
 /// <param name="HeadlessSpeedup">How many times faster than real time a bot plays without a window.</param>
-internal sealed record Figures(double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup);
+internal sealed record Figures(
+    double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup);
 
 /// <summary>Times the real scenes. A frame is one step of the game and its drawing, up to the last pixel.</summary>
 internal sealed class Benchmark(Display display, string? picturesFolder)
@@ -17,7 +18,9 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
     private const int Level = 8;
     private const int Rounds = 8;
     private const int FramesInARound = 60;
-    private const string AllIslandsBuilt = """{"stages": [9999, 9999, 9999, 9999, 9999, 9999, 9999, 9999, 9999, 9999]}""";
+
+    // The builder brings every number within what its island allows.
+    private static readonly string AllIslandsBuilt = $$"""{"stages": [{{string.Join(",", Enumerable.Repeat(int.MaxValue, 10))}}]}""";
 
     public Figures Measure()
     {
@@ -30,7 +33,8 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
         HeavyLevel.Stage(level.Run);
 
         // The scenes take turns, and each counts with its best round, so that a busy moment of the computer favours none.
-        (string Name, Run Run)[] scenes = [("empty", empty), ("heavy", level.Run), ("home-unbuilt", unbuilt.Run), ("home-built", built.Run)];
+        (string Name, Run Run)[] scenes =
+            [("empty", empty), ("heavy", level.Run), ("home-unbuilt", unbuilt.Run), ("home-built", built.Run)];
         double[] best = [.. scenes.Select(_ => double.MaxValue)];
         for (int round = 0; round < Rounds; round++)
         {

@@ -14,7 +14,10 @@ public static class HeavyLevel
     private const int Pouring = 6;
 
     private static readonly EHexColor[] Colors =
-        [EHexColor.Red, EHexColor.Blue, EHexColor.Green, EHexColor.Yellow, EHexColor.Purple, EHexColor.Cyan, EHexColor.White, EHexColor.Black];
+    [
+        EHexColor.Red, EHexColor.Blue, EHexColor.Green, EHexColor.Yellow,
+        EHexColor.Purple, EHexColor.Cyan, EHexColor.White, EHexColor.Black,
+    ];
 
     public static void Stage(Run run)
     {
@@ -35,7 +38,8 @@ public static class HeavyLevel
             Spin = (-180, 180),
         };
         var scene = run.Scenes.Current;
-        scene.AddChild(new Canvas("Mask", ViewOrder.Mask) { Children = [new Image { Place = At.Fill(), Color = Color.Hex(0x081430, 0.5f) }] });
+        var mask = new Image { Place = At.Fill(), Color = Color.Hex(0x081430, 0.5f) };
+        scene.AddChild(new Canvas("Mask", ViewOrder.Mask) { Children = [mask] });
         scene.AddChild(new Canvas("Sparkles", ViewOrder.Rewards) { Children = [new ParticleSystem(sparkles) { PlaysOnEnable = true }] });
     }
 

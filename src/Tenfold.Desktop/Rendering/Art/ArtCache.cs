@@ -3,12 +3,13 @@ using Silk.NET.OpenGL;
 namespace Tenfold.Desktop.Rendering.Art;
 
 /// <summary>
-/// The sprites' textures. Each is kept at the window's scale for good, and at other scales while it is shown at them. Until
+/// The sprites' textures. Each is kept at one scale for good, and at others while it is shown at them. Until
 /// the right scale is ready the nearest stands in, so only a sprite that has never been rasterised is waited for.
 /// </summary>
 internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log) : IDisposable
 {
     private const int FramesKept = 600;
+    private const float LargeArea = 900 * 900;
 
     private readonly ArtWorkers workers = new(content);
     private readonly Atlas atlas = new(gl);
@@ -43,7 +44,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     {
         preloaded = content.List("art", ".svg");
         foreach (string name in preloaded.Where(name => first.Any(start => name.StartsWith(start, StringComparison.Ordinal))))
-            Order(content.Sprite(name));
+            Order(content.Sprite(name), WindowScale);
     }
 
     /// <summary>The picture of a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
@@ -84,7 +85,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
 
         foreach (var (sprite, kept) in rasters)
         {
-            var standing = Nearest(sprite, WindowScale);
+            var standing = Nearest(sprite, StandingScale(sprite));
             for (int i = kept.Count - 1; i >= 0; i--)
             {
                 if (kept[i] == standing || frame - kept[i].LastUsed <= FramesKept)
@@ -102,13 +103,17 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     private void OrderPreloaded()
     {
         isPreloading = preloaded.Count > 0;
-        foreach (string name in preloaded)
-            Order(content.Sprite(name));
+        foreach (var sprite in preloaded.Select(content.Sprite))
+            Order(sprite, StandingScale(sprite));
     }
 
-    private void Order(Sprite sprite)
+    // Backgrounds and posters would take more memory than all other art, so they wait at half size and sharpen when shown.
+    private float StandingScale(Sprite sprite) =>
+        sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea ? WindowScale / 2 : WindowScale;
+
+    private void Order(Sprite sprite, float shown)
     {
-        float scale = Detail.ScaleFor(WindowScale, WindowScale, sprite.Size);
+        float scale = Detail.ScaleFor(shown, WindowScale, sprite.Size);
         if (Nearest(sprite, scale)?.Scale != scale)
             workers.Order(new ArtOrder(sprite, scale), urgent: false);
     }

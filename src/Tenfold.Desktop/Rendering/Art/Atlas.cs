@@ -20,7 +20,9 @@ internal sealed class Atlas(GL gl)
 
     public Patch Add(SKBitmap picture)
     {
-        var patch = Math.Max(picture.Width, picture.Height) > LargestShared ? new Patch(new Texture(gl, picture), Rect.Unit) : Pack(picture);
+        var patch = Math.Max(picture.Width, picture.Height) > LargestShared
+            ? new Patch(new Texture(gl, picture), Rect.Unit)
+            : Pack(picture);
         tenants[patch.Texture] = tenants.GetValueOrDefault(patch.Texture) + 1;
         return patch;
     }

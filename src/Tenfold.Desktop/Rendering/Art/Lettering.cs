@@ -13,13 +13,15 @@ internal static class Lettering
         var all = SKRect.Empty;
         foreach (var glyph in glyphs)
         {
-            var ink = Placement(glyph).PreConcat(SKMatrix.CreateScale(size, size)).MapRect(GameFont.Shared.LetterOf(glyph.CodePoint).Ink);
+            var letter = GameFont.Shared.LetterOf(glyph.CodePoint);
+            var ink = Placement(glyph).PreConcat(SKMatrix.CreateScale(size, size)).MapRect(letter.Ink);
             if (!ink.IsEmpty)
                 all = all.IsEmpty ? ink : SKRect.Union(all, ink);
         }
 
         float drop = style.Drop * size;
-        return new Rect(all.Left, -all.Bottom - drop, all.Width, all.Height + drop).Grown(MathF.Max(style.OutlineWidth, style.Weight) * size / 2);
+        float stroke = MathF.Max(style.OutlineWidth, style.Weight) * size;
+        return new Rect(all.Left, -all.Bottom - drop, all.Width, all.Height + drop).Grown(stroke / 2);
     }
 
     /// <summary>Paints the glyphs at a scale, and widens <paramref name="area"/> to the whole pixels of the picture.</summary>
@@ -62,11 +64,12 @@ internal static class Lettering
         {
             var letter = GameFont.Shared.LetterOf(glyph.CodePoint);
             using var font = GameFont.Sized(letter.Typeface, size);
-            var place = Placement(glyph);
+            var at = new SKPoint(glyph.Origin.X, -glyph.Origin.Y);
             if (glyph.Angle == 0)
-                builder.AddPositionedRun([letter.Index], font, [new SKPoint(place.TransX, place.TransY)]);
+                builder.AddPositionedRun([letter.Index], font, [at]);
             else
-                builder.AddRotationScaleRun([letter.Index], font, [new SKRotationScaleMatrix(place.ScaleX, place.SkewY, place.TransX, place.TransY)]);
+                builder.AddRotationScaleRun(
+                    [letter.Index], font, [SKRotationScaleMatrix.CreateDegrees(1, -glyph.Angle, at.X, at.Y, 0, 0)]);
         }
 
         return builder.Build();

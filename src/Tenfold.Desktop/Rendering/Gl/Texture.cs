@@ -21,7 +21,8 @@ internal sealed unsafe class Texture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -44,7 +45,8 @@ internal sealed unsafe class Texture : IDisposable
     {
         var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
         Bind();
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, width, height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, at.X, at.Y, width, height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

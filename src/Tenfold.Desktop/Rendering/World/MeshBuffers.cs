@@ -55,7 +55,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteBuffer(indices);
     }
 
-    private static Bounds Enclose(IEnumerable<Vector3> points) => Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    private static Bounds Enclose(IEnumerable<Vector3> points) =>
+        Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 
     private void Draw(PrimitiveType shape, int first, int count)
     {

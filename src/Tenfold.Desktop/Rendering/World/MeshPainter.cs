@@ -81,9 +81,9 @@ internal sealed class MeshPainter(GL gl)
         program.Set("tint", material.Color);
         program.Set("deep", material.Deep);
         bool isSunlit = material.Shading == Shading.Diorama;
+        bool isTwoTone = material.Shading == Shading.TwoTone;
         program.Set(
-            "shading",
-            new Vector4(material.Shading == Shading.TwoTone ? 1 : 0, isSunlit ? 1 : 0, hasOwnColors ? 0 : 1, material.Translucent ? 0 : 1));
+            "shading", new Vector4(isTwoTone ? 1 : 0, isSunlit ? 1 : 0, hasOwnColors ? 0 : 1, material.Translucent ? 0 : 1));
 
         var toWorld = seen.Renderer.LocalToWorld;
         if (isSunlit && Matrix4x4.Invert(toWorld, out var toLocal))
