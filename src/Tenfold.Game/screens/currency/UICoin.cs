@@ -15,6 +15,10 @@ public sealed partial class UICoin : UICurrency
 
     public override void DoMoreAction()
     {
+        // The level's bar stays on screen for a moment after a win or a loss, whose popup would then open over the shop.
+        if (GameManager.Instance.GameState == GameState.Ingame && !GameplayManager.Instance.IsPlaying)
+            return;
+
         int level = PlayerData.Instance.savePlayerData.currentLevel;
         ZelvoTracking.ClickIcon("more_coin", level, GameManager.Instance.eScreen.ToString(), null);
         UIManager.Instance.ShowShop();

@@ -1,13 +1,12 @@
 namespace Tenfold.Game.Screens.Effects;
 
-/// <summary>Light on the mask behind a popup: a sea-blue glow, and for a celebration turning rays.</summary>
+/// <summary>A sea-blue glow with turning rays, for a celebration on the mask that has no frame to light it.</summary>
 public sealed class Halo : Image
 {
-    public Halo(float size, bool hasRays = true)
+    public Halo(float size)
         : base("fx/glow")
     {
-        (Size, Color) = (new Vector2(size), Palette.Lagoon.WithAlpha(hasRays ? 0.8f : 0.45f));
-        if (hasRays)
-            AddChild(new Sunburst(size) { Color = Color.Hex(0x8FE0FF, 0.6f) });
+        (Size, Color) = (new Vector2(size), Palette.Lagoon.WithAlpha(0.7f));
+        AddChild(new Sunburst(size)).Color *= Palette.Spray;
     }
 }

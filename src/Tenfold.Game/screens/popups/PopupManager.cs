@@ -67,9 +67,8 @@ public sealed partial class PopupManager : SingletonBase<PopupManager>
     public void ResumePlay()
     {
         var level = GameplayManager.Instance;
-        bool hasEnded = level.isWin || level.isLose || (level.score > 0 && level.score >= level.TargetScore);
-        isResumeDue = !hasEnded && openPopups.Exists(popup => popup.HoldsPause);
-        if (!hasEnded && !isResumeDue)
+        isResumeDue = !level.HasEnded && openPopups.Exists(popup => popup.HoldsPause);
+        if (!level.HasEnded && !isResumeDue)
             level.GameplayState = GameplayState.Playing;
     }
 

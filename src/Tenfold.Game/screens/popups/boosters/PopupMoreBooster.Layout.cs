@@ -16,7 +16,6 @@ public sealed partial class PopupMoreBooster
         var frame = new PopupFrame("", Tone.Purple)
         {
             Crest = new Puffin(Puffin.Wave),
-            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows = [showcase, description, new Strip(buy, video, buyTime, videoTime, freeTime)],
         };

@@ -13,7 +13,7 @@ public sealed partial class PopupUnlockBooster
         var frame = new PopupFrame("New Booster!")
         {
             Crest = new Puffin(Puffin.Cheer),
-            Behind = [new Halo(1600)],
+            Behind = [new Sunburst(1600)],
             Rows = [showcase, name, description, claim],
         };
         var root = new PopupRoot("PopupUnlockBooster", frame);

@@ -19,7 +19,6 @@ public sealed partial class PopupLose
         var frame = new PopupFrame("", Tone.Blue)
         {
             Crest = new Puffin(Puffin.Sad),
-            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows =
             [

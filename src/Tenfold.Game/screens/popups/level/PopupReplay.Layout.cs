@@ -18,7 +18,6 @@ public sealed partial class PopupReplay
         var frame = new PopupFrame("", Tone.Blue)
         {
             Crest = new Image("illustrations/replay"),
-            Behind = [new Halo(1500, hasRays: false)],
             Close = close,
             Rows = [cost, new BodyText("Starting again costs a life\nand clears the board.", lines: 2), replay],
         };
