@@ -1,7 +1,5 @@
 using System.Globalization;
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 
 namespace Tenfold.Game.Screens.Currency;
 

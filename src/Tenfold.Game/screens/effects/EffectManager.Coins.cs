@@ -1,5 +1,3 @@
-using Tenfold.Game.Core.Player;
-
 namespace Tenfold.Game.Screens.Effects;
 
 public sealed partial class EffectManager

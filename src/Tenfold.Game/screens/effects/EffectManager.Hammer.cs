@@ -1,5 +1,4 @@
 using Tenfold.Game.Core.Board;
-using Tenfold.Game.Core.Boosters;
 using Tenfold.Game.Screens.Actions;
 using Tenfold.Platform.Haptics;
 

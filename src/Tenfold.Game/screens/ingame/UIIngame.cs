@@ -1,7 +1,4 @@
 using Tenfold.Game.Core.Board;
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Services.Ads;
 
 namespace Tenfold.Game.Screens.Ingame;

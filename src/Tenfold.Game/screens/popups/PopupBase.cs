@@ -1,6 +1,3 @@
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
-
 namespace Tenfold.Game.Screens.Popups;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.State;
 
 namespace Tenfold.Game.Screens.Popups;
 

@@ -1,6 +1,4 @@
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.Boosters;
-using Tenfold.Game.Core.State;
 
 namespace Tenfold.Game.Screens.Popups;
 

@@ -1,5 +1,3 @@
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Game.Meta.Streak;
 using Tenfold.Game.Screens.Popups.Offers;

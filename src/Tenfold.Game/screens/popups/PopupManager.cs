@@ -1,6 +1,3 @@
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Meta.Daily;
 using Tenfold.Game.Meta.Lives;

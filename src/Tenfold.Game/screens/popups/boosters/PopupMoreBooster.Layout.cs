@@ -1,5 +1,3 @@
-using Tenfold.Game.Core.Boosters;
-
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 public sealed partial class PopupMoreBooster

@@ -1,5 +1,3 @@
-using Tenfold.Game.Core.Boosters;
-
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 /// <summary>Shows what an armed booster does while it waits for its target, and lets the player put it away.</summary>

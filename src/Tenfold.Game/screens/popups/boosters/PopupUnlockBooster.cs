@@ -1,5 +1,4 @@
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.Boosters;
 
 namespace Tenfold.Game.Screens.Popups.Boosters;
 

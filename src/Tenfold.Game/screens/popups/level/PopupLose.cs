@@ -1,7 +1,5 @@
 using Tenfold.Game.Analytics;
 using Tenfold.Game.Core.Dealing;
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Shop;
 
 namespace Tenfold.Game.Screens.Popups.Level;

@@ -1,5 +1,3 @@
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.AdBreak;
 using Tenfold.Game.Meta.Race;
 using Tenfold.Game.Screens.Popups.Settings;

@@ -1,6 +1,4 @@
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
 
 namespace Tenfold.Game.Screens.Popups.Level;
 

@@ -1,7 +1,4 @@
 using Tenfold.Game.Analytics;
-using Tenfold.Game.Core.Play;
-using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Meta.Skins;
 

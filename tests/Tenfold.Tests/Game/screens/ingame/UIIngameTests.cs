@@ -1,0 +1,45 @@
+using Tenfold.Playtest;
+using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
+
+namespace Tenfold.Tests.Game.Screens.Ingame;
+
+public sealed class UIIngameTests
+{
+    private static UIIngame Hud => UIManager.Instance.UIIngame;
+
+    [Fact]
+    public void Slides_that_are_cut_short_leave_everything_in_its_place()
+    {
+        using var game = Playing();
+        RectNode[] parts = [Hud.settingBtn, Hud.noAdsBtn, Hud.scoreObj, Hud.boosterRow];
+        var places = Array.ConvertAll(parts, part => part.ScreenCentre);
+
+        Hud.HideUI(isSlide: true);
+        game.Wait(0.1);
+        Hud.ShowUI();
+        game.Wait(0.1);
+        Hud.HideUI(isSlide: false);
+        game.Wait(1);
+        Assert.DoesNotContain(parts, part => part.ActiveInHierarchy);
+
+        Hud.ShowUI();
+        game.Wait(1);
+        Assert.Equal(places, Array.ConvertAll(parts, part => part.ScreenCentre));
+    }
+
+    [Theory]
+    [InlineData("UIIngame.settingBtn")]
+    [InlineData("UIIngame.noAdsBtn")]
+    [InlineData("UIIngame.coinBar.moreBtn")]
+    public void No_button_answers_between_the_winning_clear_and_the_popup(string button)
+    {
+        using var game = Playing();
+        Level.score = Level.TargetScore;
+        Level.CheckWinLose();
+
+        game.Tap(button);
+
+        Assert.Empty(game.Popups);
+        Assert.Equal(EScreen.Ingame, GameManager.Instance.eScreen);
+    }
+}
