@@ -13,10 +13,17 @@ public sealed partial class EffectManager
         var lightArea = new Node("LightArea");
         var timeEffect = RewardItemEffect.Create();
         front.AddChild(timeEffect.Node);
-        var drizzle = Particles.Confetti(14, 60, (250, 290)) with { Duration = 1, Loops = true, Area = new(1080, 0), Lifetime = (3, 4.5f) };
+        var drizzle = Particles.Confetti(14, 60, (250, 290)) with
+        {
+            Duration = 1,
+            Loops = true,
+            Area = new Vector2(1080, 0),
+            Lifetime = (3, 4.5f),
+        };
         return new Node("Effects") { Children = [sky, front, lightArea] }.Attach(new EffectManager
         {
-            fireWorkWinPre = [Firework(sky, 170, 330, 1), Firework(sky, 900, 1700, 4), Firework(sky, 910, 380, 2), Firework(sky, 200, 1740, 0)],
+            fireWorkWinPre =
+                [Firework(sky, 170, 330, 1), Firework(sky, 900, 1700, 4), Firework(sky, 910, 380, 2), Firework(sky, 200, 1740, 0)],
             fireworkWin =
             [
                 Pin(sky, 0, 1500, new ParticleSystem(Particles.Confetti(70, 3800, (55, 85)))),
@@ -100,7 +107,10 @@ public sealed partial class EffectManager
         var swing = new Clip(
             "Strike",
             new Track(mallet, Channel.Scale, (0, 0), (0.18f, 1.12f), (0.28f, 1), (hit + 0.25f, 1), (hit + 0.4f, 0)),
-            new Track(mallet, Channel.Angle, (0, 20), (0.35f, 62), (0.5f, 52), (hit - 0.2f, -22), (hit - 0.09f, -26), (hit, 90), (hit + 0.2f, 66)),
+            new Track(
+                mallet,
+                Channel.Angle,
+                (0, 20), (0.35f, 62), (0.5f, 52), (hit - 0.2f, -22), (hit - 0.09f, -26), (hit, 90), (hit + 0.2f, 66)),
             new Track(mallet, Channel.Y, (0, 40), (0.5f, 30), (hit - 0.1f, 90), (hit, 0), (hit + 0.2f, 24)),
             new Track(mallet, Channel.X, (0, -40), (0.5f, -20), (hit - 0.1f, -90), (hit, 0)),
             new Track(mallet, Channel.ScaleX, (hit - 0.02f, 1), (hit + 0.04f, 0.82f), (hit + 0.14f, 1)));

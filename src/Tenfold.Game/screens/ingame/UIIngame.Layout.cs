@@ -22,7 +22,8 @@ public sealed partial class UIIngame
 
         // The bar slides and grows while the node inside it is punched, so that neither kills the other's tween.
         var score = new ProgressBar(Tone.Yellow, "icons/score") { Name = "Score", Place = At.Fill(-74, -9, -92, -9) };
-        var scoreBar = new RectNode("ScoreBar") { Place = At.Top(0, 0, 0, 0), SizeDelta = DEFAULT_SCOREBAR_SIZEDELTA, Children = [score] };
+        var scoreBar = new RectNode("ScoreBar") { SizeDelta = DEFAULT_SCOREBAR_SIZEDELTA, Children = [score] };
+        var scoreDock = new RectNode("ScoreDock") { Place = At.Top(-84, -18, 0, 0), Children = [scoreBar] };
         score.Label.Text = "0/0";
         ScoreBarPunch.AttachTo(score.Icon, score);
 
@@ -39,10 +40,7 @@ public sealed partial class UIIngame
         // The button slides with the bars; the node around it goes when ads are switched off.
         var offer = new RectNode("NoAds") { Place = At.Fill(), Children = [noAds] };
         var warning = new Image { Place = At.Fill(), Color = Palette.Of(Tone.Red).Base.WithAlpha(0) };
-        var root = new Canvas("UIIngame", ViewOrder.Screens)
-        {
-            Children = [warning, top, new RectNode("ScoreDock") { Place = At.Top(-84, -18, 0, 0), Children = [scoreBar] }, offer, bottom],
-        };
+        var root = new Canvas("UIIngame", ViewOrder.Screens) { Children = [warning, top, scoreDock, offer, bottom] };
         return root.Attach(new UIIngame
         {
             settingBtn = gear,

@@ -149,7 +149,10 @@ public sealed partial class UIIngame : Component
             return;
 
         foreach (var (element, rest) in leftColumn)
-            Enter(element, rest with { X = -rest.X }, rest, Ease.OutBack).OnComplete(() => noAdsAnim.Play(NOADS_ANIM_NAME, loop: true));
+        {
+            Enter(element, rest with { X = -rest.X }, rest, Ease.OutBack)
+                .OnComplete(() => noAdsAnim.Play(NOADS_ANIM_NAME, loop: true));
+        }
     }
 
     private void SlideOut()

@@ -17,7 +17,8 @@ public sealed partial class PopupManager
 {
     public static PopupManager Create(UIIngame uiIngame)
     {
-        var mask = new Image { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = 0, Pointer = PointerMode.Stop, Active = false };
+        var mask = new Image { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false };
+        mask.Pointer = PointerMode.Stop;
         var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders, Active = false };
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };
         var wideToast = new ToastPlate("No videos available!", "icons/video") { Place = At.Centre(0, 120, 1000, 124), Active = false };

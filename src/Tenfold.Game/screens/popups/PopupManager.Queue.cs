@@ -52,7 +52,8 @@ public sealed partial class PopupManager
     public void CheckShowDailyReward()
     {
         var player = PlayerData.Instance;
-        if (player.savePlayerData.dailyReward.isFirstOpened || CurrentLevel < GameDefine.LEVEL_UNLOCK_DAILYREWARD || player.IsFirstDay())
+        bool wasOpened = player.savePlayerData.dailyReward.isFirstOpened;
+        if (wasOpened || CurrentLevel < GameDefine.LEVEL_UNLOCK_DAILYREWARD || player.IsFirstDay())
             return;
 
         Log.Info("CheckShowDailyReward");

@@ -13,7 +13,7 @@ using Tenfold.Game.Screens.Rewards;
 
 namespace Tenfold.Game.Screens.Popups;
 
-/// <summary>Holds every popup, and with them the mask, the input blocker, the toast, the return stack and the automatic queue.</summary>
+/// <summary>Holds every popup, the mask, the input blocker, the toast, the return stack and the automatic queue.</summary>
 public sealed partial class PopupManager : SingletonBase<PopupManager>
 {
     public required PopupLose popupLose;
@@ -86,7 +86,7 @@ public sealed partial class PopupManager : SingletonBase<PopupManager>
             PrePopup.Remove(popup);
     }
 
-    /// <summary>Leaves the level behind the curtain: for Home, or with false for the screen that the caller has already chosen.</summary>
+    /// <summary>Leaves the level behind the curtain: for Home, or with false for a screen that the caller has chosen.</summary>
     public void GoHome(bool isShowUI) => StartRoutine(LeaveLevel(isShowUI));
 
     internal void ResumePlayIfDue()

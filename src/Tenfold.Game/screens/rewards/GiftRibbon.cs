@@ -1,6 +1,6 @@
 namespace Tenfold.Game.Screens.Rewards;
 
-/// <summary>The ribbon that unfurls above a gift. Its skins are named for their tones, and its clips are "Appear" and "Idle".</summary>
+/// <summary>The ribbon that unfurls above a gift. Its skins are named for tones; its clips are "Appear" and "Idle".</summary>
 public sealed class GiftRibbon : Rig
 {
     public GiftRibbon(string title)

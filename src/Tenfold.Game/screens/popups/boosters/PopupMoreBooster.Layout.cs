@@ -7,7 +7,8 @@ public sealed partial class PopupMoreBooster
     public static PopupMoreBooster Create()
     {
         var close = new CloseButton();
-        var showcase = new BoosterShowcase { Children = [new Headline("x1", TextSize.Title) { Place = At.Centre(190, -110, 180, 110) }] };
+        var showcase = new BoosterShowcase();
+        showcase.AddChild(new Headline("x1", TextSize.Title) { Place = At.Centre(190, -110, 180, 110) });
         var description = new BodyText { FitsText = true };
         var (buy, video) = (Buy(), Video());
         var (buyTime, videoTime, freeTime) = (Buy(), Video(), new PushButton("FREE"));

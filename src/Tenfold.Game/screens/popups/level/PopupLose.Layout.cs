@@ -9,6 +9,7 @@ public sealed partial class PopupLose
     {
         var close = new CloseButton();
         var remaining = new Headline("", TextSize.Hero) { Style = Lettering.Gold, FitsText = true };
+        var toGo = new BodyText("points to go") { Wraps = false, FitsText = true };
         var bar = new ProgressBar(Tone.Yellow) { Size = new Vector2(700, 76) };
         var pay = new PushButton($"{GameDefine.REVIVE_COST}", Tone.Green, "icons/coin");
         var video = new PushButton("FREE", Tone.Yellow, "icons/video");
@@ -32,7 +33,7 @@ public sealed partial class PopupLose
                         {
                             Place = At.Bottom(0, 44, 700, 120),
                             Spacing = 18,
-                            Children = [new Icon("icons/score", 108), remaining, new BodyText("points to go") { Wraps = false, FitsText = true }],
+                            Children = [new Icon("icons/score", 108), remaining, toGo],
                         },
                     ],
                 },

@@ -67,7 +67,8 @@ public sealed partial class PopupLose : PopupBase
 
         level.ResetLose();
         UIManager.Instance.UIIngame.ShowUI();
-        ZelvoTracking.LogLevelStart(CurrentLevel, player.IsFirstPlay(), StartLevelType.Revive, "revive", player.savePlayerData.numContinue);
+        ZelvoTracking.LogLevelStart(
+            CurrentLevel, player.IsFirstPlay(), StartLevelType.Revive, "revive", player.savePlayerData.numContinue);
         ZelvoTracking.LogSpendCurrency("revive", "booster", 1, "Lose", reviveBy.ToString(), "booster");
         ZelvoTracking.LogUseBooster(CurrentLevel, "revive");
         player.savePlayerData.totalUseBooster++;

@@ -2,7 +2,7 @@ using Tenfold.Game.Analytics;
 
 namespace Tenfold.Game.Screens.Popups.Level;
 
-/// <summary>Asks whether to start the level again. A loss has already cost its life; a replay from the settings costs one now.</summary>
+/// <summary>Asks whether to start the level again. A loss has already cost its life; from the settings it costs one now.</summary>
 public sealed partial class PopupReplay : PopupBase
 {
     public required Button closeBtn;

@@ -33,7 +33,8 @@ public sealed partial class PopupWin
 
     private static readonly Vector2 SkinIconSize = new(357, 326);
 
-    private static bool OffersVideo => CurrentLevel >= RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial, 0);
+    private static bool OffersVideo =>
+        CurrentLevel >= RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial, 0);
 
     private ParticleSystem[] Effects => [effect1, effect2, effect3];
 

@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Screens.Effects;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
 namespace Tenfold.Tests.Game.Screens.Effects;

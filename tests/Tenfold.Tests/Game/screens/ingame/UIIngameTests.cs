@@ -1,3 +1,7 @@
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Ingame;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 

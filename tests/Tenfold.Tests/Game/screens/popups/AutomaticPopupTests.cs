@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Screens.Popups.Boosters;
+using Tenfold.Game.Screens.Popups.Offers;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -18,13 +21,13 @@ public sealed class AutomaticPopupTests
         (offer.Config, offer.LevelShow) = (new() { levelStart = 10, appOpen = appOpen, interval = interval, daily = daily }, 10);
 
         List<int> shown = [];
-        for (Record.currentLevel = 7; Record.currentLevel <= 17; Record.currentLevel++)
+        for (Saved.currentLevel = 7; Saved.currentLevel <= 17; Saved.currentLevel++)
         {
-            if (!offer.IsDue(Record.currentLevel))
+            if (!offer.IsDue(Saved.currentLevel))
                 continue;
 
             Manager.UpdateConfig(offer);
-            shown.Add(Record.currentLevel);
+            shown.Add(Saved.currentLevel);
         }
 
         Assert.Equal(expected, shown);

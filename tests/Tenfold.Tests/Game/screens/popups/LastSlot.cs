@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
 
 namespace Tenfold.Tests.Game.Screens.Popups;
@@ -7,7 +10,7 @@ internal static class LastSlot
 {
     public const int FreeCell = 7;
 
-    public static PlayerDataStatic Record => PlayerData.Instance.savePlayerData;
+    public static PlayerDataStatic Saved => PlayerData.Instance.savePlayerData;
 
     public static GameplayManager Level => GameplayManager.Instance;
 

@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Screens.Popups.Level;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -13,13 +16,13 @@ public sealed class LoseAndReplayTests
     {
         using var game = Lost();
         PlayerData.Instance.SetCoin(GameDefine.REVIVE_COST);
-        Assert.Equal((2, 1), (Record.lives.amount, Record.highestTimePlay));
+        Assert.Equal((2, 1), (Saved.lives.amount, Saved.highestTimePlay));
 
         game.TapAndSettle($"PopupLose.{button}");
 
         Assert.True(game.CanMove);
-        Assert.Equal((freed, 3, 0), (Level.NumEmptyStack(), Record.lives.amount, Record.highestTimePlay));
-        Assert.Equal(button == "playOnBtn", Record.coins == 0);
+        Assert.Equal((freed, 3, 0), (Level.NumEmptyStack(), Saved.lives.amount, Saved.highestTimePlay));
+        Assert.Equal(button == "playOnBtn", Saved.coins == 0);
 
         game.Start();
         game.EnterLevel();
@@ -34,7 +37,7 @@ public sealed class LoseAndReplayTests
         Manager.RescueLose();
         game.Settle();
 
-        Assert.Equal((1, 3), (Level.NumEmptyStack(), Record.lives.amount));
+        Assert.Equal((1, 3), (Level.NumEmptyStack(), Saved.lives.amount));
     }
 
     [Fact]
@@ -66,7 +69,7 @@ public sealed class LoseAndReplayTests
 
         Assert.IsType<PopupLose>(Assert.Single(game.Popups));
         Assert.Empty(Manager.PrePopup);
-        Assert.Equal((99, false), (Record.coins, Level.IsPlaying));
+        Assert.Equal((99, false), (Saved.coins, Level.IsPlaying));
     }
 
     [Fact]
@@ -92,7 +95,7 @@ public sealed class LoseAndReplayTests
     public void A_replay_after_buying_lives_spends_none_and_leaves_nothing_to_return_to()
     {
         using var game = Lost();
-        Record.lives.amount = 0;
+        Saved.lives.amount = 0;
 
         game.TapAndSettle("PopupLose.closeBtn");
         game.TapAndSettle("PopupReplay.replayBtn");
@@ -101,7 +104,7 @@ public sealed class LoseAndReplayTests
         game.TapAndSettle("PopupReplay.replayBtn");
 
         Assert.True(game.CanMove);
-        Assert.Equal((0, GameDefine.MAX_LIVES), (Level.score, Record.lives.amount));
+        Assert.Equal((0, GameDefine.MAX_LIVES), (Level.score, Saved.lives.amount));
         Assert.Empty(Manager.PrePopup);
     }
 }

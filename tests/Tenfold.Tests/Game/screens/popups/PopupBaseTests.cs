@@ -1,3 +1,6 @@
+using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -70,8 +73,8 @@ public sealed class PopupBaseTests
         PopupManager.OnSetInteractableMask.Raise(false);
         game.Tap(buy);
 
-        Assert.Equal(250 - BoosterSO.Load().Find(EBoosterType.hammer)!.cost, Record.coins);
-        Assert.Equal((2, 1), (BoosterManager.Instance.boosterHammer.Amount, Record.buyCount));
+        Assert.Equal(250 - BoosterSO.Load().Find(EBoosterType.hammer)!.cost, Saved.coins);
+        Assert.Equal((2, 1), (BoosterManager.Instance.boosterHammer.Amount, Saved.buyCount));
     }
 
     [Fact]

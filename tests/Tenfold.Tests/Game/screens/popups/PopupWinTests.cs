@@ -1,3 +1,7 @@
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.State;
+using Tenfold.Game.Screens.Currency;
+using Tenfold.Game.Screens.Popups.Level;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -23,7 +27,7 @@ public sealed class PopupWinTests
         game.Wait(3);
         game.Settle();
 
-        Assert.Equal((coins, GameState.Build), (Record.coins, GameManager.Instance.GameState));
+        Assert.Equal((coins, GameState.Build), (Saved.coins, GameManager.Instance.GameState));
         Assert.Empty(game.Popups);
         Assert.False(Manager.black_mask.Active);
     }
