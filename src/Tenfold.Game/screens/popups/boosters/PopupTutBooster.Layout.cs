@@ -7,7 +7,7 @@ public sealed partial class PopupTutBooster
     public static PopupTutBooster Create()
     {
         var anim = Demonstration();
-        var description = new BodyText(lines: 3) { Place = At.Fill(350, 24, 90, 40) };
+        var description = new BodyText(size: 50, lines: 3) { Place = At.Fill(350, 24, 90, 40) };
         var close = new CloseButton { Place = At.TopRight(22, 26, 116, 116) };
         var card = new Card
         {

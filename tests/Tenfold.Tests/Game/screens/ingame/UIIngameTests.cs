@@ -44,6 +44,6 @@ public sealed class UIIngameTests
         game.Tap(button);
 
         Assert.Empty(game.Popups);
-        Assert.Equal(EScreen.Ingame, GameManager.Instance.eScreen);
+        Assert.False(UIManager.Instance.UIShop.Node.Active);
     }
 }

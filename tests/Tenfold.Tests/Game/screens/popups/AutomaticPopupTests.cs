@@ -88,17 +88,11 @@ public sealed class AutomaticPopupTests
     [Fact]
     public void The_rate_popup_asks_once_at_its_level_and_not_again_on_a_resume()
     {
-        const int rateLevel = 15;
-        using var game = Play.AtLevel(rateLevel);
+        using var game = Play.AtLevel(3, plant: files =>
+            files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = """{"game_play_level_pass_to_rate": 3}""");
 
         foreach (bool isAsked in (bool[])[true, false])
         {
-            while (game.Popups.Any())
-            {
-                game.Dismiss();
-                game.Settle();
-            }
-
             game.TapAndSettle("UIHome.playBtn");
             Assert.Equal((isAsked, !isAsked), (Manager.popupRate.IsOpen, Level.IsPlaying));
             game.Start();
