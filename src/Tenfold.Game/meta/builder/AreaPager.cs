@@ -22,13 +22,15 @@ public sealed record AreaPager(SwiftButton Swipe, Label Title, Node Progress, No
                 next = new IconButton("icons/arrow-right", 80) { Place = At.Top(285, 116, 80, 80), TouchMargin = 14 },
             ],
         };
+        var fade = new Track(heading, Channel.Alpha, (0, 0), (0.3f, 1));
+        var drop = new Track(heading, Channel.Y, (0, 40), (0.3f, 0));
         var root = new Rig("AreaPager")
         {
             Place = At.Fill(0, 186, 0, 480),
             Pointer = PointerMode.Stop,
             Active = false,
             Children = [heading],
-            Clips = [new Clip("Appear", new Track(heading, Channel.Alpha, (0, 0), (0.3f, 1)), new Track(heading, Channel.Y, (0, 40), (0.3f, 0)))],
+            Clips = [new Clip("Appear", fade, drop)],
             Components = [new SkeletonAnimQueue { animTracks = [new AnimTrack("Appear", delay: 0.3f)] }],
         };
         return new AreaPager(root.Attach(new SwiftButton()), title, bar, tick, previous, next);

@@ -84,9 +84,10 @@ public static class BuilderEffects
 
     private static PoolItem Brick()
     {
-        var outline = new MeshRenderer { Mesh = OutlineMesh, Material = Ink, Layer = Layers.Islands, LocalScale = new(1.1f, 1.2f, 1.17f) };
+        var outline = new MeshRenderer { Mesh = OutlineMesh, Material = Ink, Layer = Layers.Islands };
+        outline.LocalScale = new Vector3(1.1f, 1.2f, 1.17f);
         var brick = new MeshRenderer { Mesh = BrickMesh, Layer = Layers.Islands, Children = [outline] };
-        var recede = brick.Attach(new ActionScriptPop { scaleFrom = new(1.45f), scaleTo = new(0.6f), curve = Curve.Linear((0, 0), (1, 1)) });
+        var recede = new ActionScriptPop { scaleFrom = new(1.45f), scaleTo = new(0.6f), curve = Curve.Linear((0, 0), (1, 1)) };
         var trail = new TrailRenderer { Layer = Layers.Islands, Width = 0.3f, Lifetime = 0.22f, DepthTested = true };
         trail.Gradient = Gradient.FadeOut(Color.Hex(0xFFF8D8, 0.7f));
         var root = new Node("Brick") { Children = [trail, brick] };
@@ -112,7 +113,7 @@ public static class BuilderEffects
                 root.Attach(new RentScript { keyIndex = Dust, coolDown = new IntFloat(1, 0.1f) }),
             ],
         });
-        return root.Attach(new PoolItem { afterRents = [jump, recede], m_renderer = brick });
+        return root.Attach(new PoolItem { afterRents = [jump, brick.Attach(recede)], m_renderer = brick });
     }
 
     // The spawner draws its materials from a skin; this one is all shades of fired clay.

@@ -5,7 +5,7 @@ namespace Tenfold.Game.Meta.Builder;
 
 public sealed partial class BuilderStage
 {
-    /// <summary>The world height of the sea. A finished island sinks from here to -3 as it zooms in, which keeps its top in view.</summary>
+    /// <summary>The world height of the sea. A finished island sinks from here to -3 as it zooms in, to stay in view.</summary>
     public const float SeaLevel = -2;
 
     public static BuilderStage Create(string name, IslandModel model)

@@ -34,5 +34,6 @@ public static class Seascape
     }
 
     private static Track ToAndFro(RectNode bone, Channel channel, float from, float to, int trips) =>
-        new(bone, channel, [.. Enumerable.Range(0, 2 * trips + 1).Select(key => (Seconds * key / (2 * trips), key % 2 == 0 ? from : to))]);
+        new(bone, channel, [.. Enumerable.Range(0, 2 * trips + 1)
+            .Select(key => (Seconds * key / (2 * trips), key % 2 == 0 ? from : to))]);
 }

@@ -33,7 +33,8 @@ public sealed class Assembler(IslandDocument shared, IslandDocument island)
             if (Motion.IsAskedFor(part))
             {
                 var spin = Shapes.Triple(part.Spin ?? [0]);
-                var motion = new Motion(part, Vector3.TransformNormal(spin, frame).Normalized() * spin.Length(), phase + (float)copy / copies.Length);
+                var axis = Vector3.TransformNormal(spin, frame).Normalized();
+                var motion = new Motion(part, axis * spin.Length(), phase + (float)copy / copies.Length);
                 setting.Body.Riders.Add(body = new Body(frame.Translation, motion));
             }
 
@@ -83,7 +84,8 @@ public sealed class Assembler(IslandDocument shared, IslandDocument island)
     private static Matrix4x4 Turning(float[] degrees) =>
         Matrix4x4.CreateFromQuaternion(degrees is [var y] ? Rotations.Euler(0, y, 0) : Rotations.Euler(new Vector3(degrees)));
 
-    private static Color Resolve(string name, Dictionary<string, Color> colors) => name.StartsWith('#') ? Color.Parse(name) : colors[name];
+    private static Color Resolve(string name, Dictionary<string, Color> colors) =>
+        name.StartsWith('#') ? Color.Parse(name) : colors[name];
 
     private static Dictionary<string, T> Overlaid<T>(Dictionary<string, T> below, Dictionary<string, T>? above) =>
         above is null ? below : above.Concat(below).DistinctBy(entry => entry.Key).ToDictionary();

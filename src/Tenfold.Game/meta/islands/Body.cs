@@ -1,6 +1,6 @@
 namespace Tenfold.Game.Meta.Islands;
 
-/// <summary>Solids that move as one and share a mesh, with the bodies that ride on them. All are laid out in the island's space.</summary>
+/// <summary>Solids that move as one and share a mesh, with the bodies that ride on them, all in the island's space.</summary>
 public sealed class Body
 {
     public Body(Vector3 pivot, Motion? motion = null)

@@ -31,7 +31,8 @@ public sealed class IslandView : Node
             body.Material = shadow.Material;
     }
 
-    protected override void OnCreate() => bodies = [.. FindAll<BodyView>(includeInactive: true).Where(body => body.Parent is not BodyView)];
+    protected override void OnCreate() =>
+        bodies = [.. FindAll<BodyView>(includeInactive: true).Where(body => body.Parent is not BodyView)];
 
     protected override void OnUpdate()
     {

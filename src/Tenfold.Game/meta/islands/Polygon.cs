@@ -104,7 +104,8 @@ public static class Polygon
     }
 
     /// <summary>Lays an outline flat: its y becomes z.</summary>
-    public static Vector3[] AtHeight(Vector2[] outline, float height) => [.. outline.Select(point => new Vector3(point.X, height, point.Y))];
+    public static Vector3[] AtHeight(Vector2[] outline, float height) =>
+        [.. outline.Select(point => new Vector3(point.X, height, point.Y))];
 
     /// <summary>A ring as it is seen from above.</summary>
     public static Vector2[] Plan(Vector3[] ring) => [.. ring.Select(point => new Vector2(point.X, point.Z))];

@@ -23,13 +23,15 @@ public sealed class ShadowMesher(IEnumerable<Solid> scenery)
             List<Vector2[]> cover = [.. grounds.Where(other => other.Height > ground.Height).Select(other => other.Outline)];
             var patches = lumps
                 .Where(lump => lump.Any(point => point.Y > ground.Height + 0.1f))
-                .Select(lump => Polygon.ConvexHull(lump.Select(point => Cast(point with { Y = MathF.Min(point.Y, ceiling) }, ground.Height))))
+                .Select(lump => Polygon.ConvexHull(lump.Select(point => Cast(point, ceiling, ground.Height))))
                 .Where(patch => Polygon.Area(patch) > SmallestArea)
                 .OrderByDescending(Polygon.Area);
             foreach (var patch in patches.Where(patch => !cover.Any(outline => Covers(outline, patch))))
             {
                 cover.Add(patch);
-                var shards = Covers(ground.Outline, patch) ? [patch] : ground.Triangles.Select(triangle => Polygon.Intersect(triangle, patch));
+                var shards = Covers(ground.Outline, patch)
+                    ? [patch]
+                    : ground.Triangles.Select(triangle => Polygon.Intersect(triangle, patch));
                 foreach (var shard in shards)
                     mesh.AddFloor(shard, ground.Height + Lift, Color.Lerp(ground.Color, Shade, Strength));
             }
@@ -43,8 +45,9 @@ public sealed class ShadowMesher(IEnumerable<Solid> scenery)
         ? [[.. solid.Points]]
         : solid.Rings.Zip(solid.Rings.Skip(1), Vector3[] (from, to) => [.. from, .. to]);
 
-    private static Vector2 Cast(Vector3 point, float height)
+    private static Vector2 Cast(Vector3 point, float ceiling, float height)
     {
+        point.Y = MathF.Min(point.Y, ceiling);
         var landed = point - Light.DefaultToSun * (MathF.Max(point.Y - height, 0) / Light.DefaultToSun.Y);
         return new Vector2(landed.X, landed.Z);
     }
@@ -59,7 +62,7 @@ public sealed class ShadowMesher(IEnumerable<Solid> scenery)
 
         public Vector2[] Outline { get; } = Polygon.Plan(land.Rings[^1]);
 
-        public IEnumerable<Vector2[]> Triangles =>
-            field ??= [.. Polygon.Triangulate(Outline).Chunk(3).Select(triangle => Array.ConvertAll(triangle, index => Outline[index]))];
+        public IEnumerable<Vector2[]> Triangles => field ??=
+            [.. Polygon.Triangulate(Outline).Chunk(3).Select(triangle => Array.ConvertAll(triangle, index => Outline[index]))];
     }
 }

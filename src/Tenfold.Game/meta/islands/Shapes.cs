@@ -8,8 +8,10 @@ public static class Shapes
     /// <summary>None for a part that only holds others.</summary>
     public static Vector3[][]? RingsOf(IslandPart part, Vector2[] outline, int seed) => part switch
     {
-        { Box: [var width, var height, var depth] } => [Rectangle(width, depth, 0), Rectangle(width * part.Taper, depth * part.Taper, height)],
-        { Lathe: { } profile } => Roughened([.. profile.Chunk(2).Select(at => Circle(part.Sides ?? 8, at[0], at[1]))], part.Rough, seed),
+        { Box: [var width, var height, var depth] } =>
+            [Rectangle(width, depth, 0), Rectangle(width * part.Taper, depth * part.Taper, height)],
+        { Lathe: { } profile } =>
+            Roughened([.. profile.Chunk(2).Select(at => Circle(part.Sides ?? 8, at[0], at[1]))], part.Rough, seed),
         { Blob: { } radii } => Blob(part, Triple(radii), seed),
         { Slab: { } pairs } => [.. new[] { -0.5f, 0.5f }.Select(side => Upright(Polygon.FromPairs(pairs), side * part.Depth))],
         { Beam: { } path } => Roughened(Beam(part, [.. path.Chunk(3).Select(point => new Vector3(point))]), part.Rough, seed),

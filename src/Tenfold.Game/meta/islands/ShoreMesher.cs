@@ -1,6 +1,6 @@
 namespace Tenfold.Game.Meta.Islands;
 
-/// <summary>The water around an island: foam and shallows along every shore, and beyond them one glow and one ring of wavelets.</summary>
+/// <summary>The water around an island: foam and shallows along every shore, and a glow and wavelets beyond them.</summary>
 public sealed class ShoreMesher(IEnumerable<Solid> scenery, Func<string, Color> colorOf)
 {
     private const float FoamWidth = 0.2f;
@@ -46,18 +46,21 @@ public sealed class ShoreMesher(IEnumerable<Solid> scenery, Func<string, Color> 
         foreach (var (ring, distance) in new[] { 0.8f, 1.15f }.Index())
         {
             var line = Polygon.Offset(Reef, distance);
-            Band(mesh, line, Polygon.Offset(line, 0.08f), -2 * Step, white, white, side => Shapes.Noise(ring, side) > ring * 0.35f - 0.1f);
+            bool IsDrawn(int side) => Shapes.Noise(ring, side) > ring * 0.35f - 0.1f;
+            Band(mesh, line, Polygon.Offset(line, 0.08f), -2 * Step, white, white, IsDrawn);
         }
 
         return mesh.ToMesh();
     }
 
-    private static void Band(FacetMesh mesh, Vector2[] inner, Vector2[] outer, float height, Color from, Color to, Func<int, bool>? has = null)
+    private static void Band(
+        FacetMesh mesh, Vector2[] inner, Vector2[] outer, float height, Color from, Color to, Func<int, bool>? has = null)
     {
         foreach (int side in Enumerable.Range(0, inner.Length).Where(has ?? (_ => true)))
         {
             int next = (side + 1) % inner.Length;
-            mesh.Add(Polygon.AtHeight([inner[side], inner[next], outer[next], outer[side]], height), Vector3.UnitY, corner => corner < 2 ? from : to);
+            var corners = Polygon.AtHeight([inner[side], inner[next], outer[next], outer[side]], height);
+            mesh.Add(corners, Vector3.UnitY, corner => corner < 2 ? from : to);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Tenfold.Game.Meta.Islands;
 
-/// <summary>Turns solids into flat-shaded faces, and the large ones into the outline that stands for them until they are built.</summary>
+/// <summary>Turns solids into flat-shaded faces, and the large ones into the outline shown until they are built.</summary>
 public static class SolidMesher
 {
     private const float SmallestOutlined = 0.45f;
@@ -17,7 +17,8 @@ public static class SolidMesher
             List<Face> faces = [.. Skin(solid), .. End(solid, top: false), .. End(solid, top: true)];
 
             // Rings run either way round, and mirrors turn them over; the sign of the volume tells which side is out.
-            bool insideOut = faces.Sum(face => Vector3.Dot(face.Corners[0] - solid.Rings[0][0], FacetMesh.AreaVector(face.Corners))) < 0;
+            var origin = solid.Rings[0][0];
+            bool insideOut = faces.Sum(face => Vector3.Dot(face.Corners[0] - origin, FacetMesh.AreaVector(face.Corners))) < 0;
             foreach (var (i, (corners, color, speckle)) in faces.Index())
             {
                 if (insideOut)
