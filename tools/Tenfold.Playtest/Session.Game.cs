@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Scenes;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Popups;
@@ -38,7 +39,7 @@ public sealed partial class Session
 
     /// <summary>Whether nothing goes on that would end by itself: no pour, flight, curtain, ad or blocker.</summary>
     public bool IsWaitingForPlayer => Run.Scenes.Current.Name == GameScenes.Tool || (IsInGameScene && !IsBlocked && Level.IsBoardAtRest
-        && !UIManager.Instance.IsPlayingTransition() && !IsAdShowing && !IsBetweenScreens
+        && !UIManager.Instance.IsPlayingTransition() && !IsAdShowing && !IsBetweenScreens && !IsIslandCelebrated
         && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel));
 
     public bool CanMove => IsWaitingForPlayer && Level.IsPlaying && !Popups.Any()
@@ -50,6 +51,8 @@ public sealed partial class Session
     /// <summary>A level that has ended, and has yet to bring up its popup or to be left.</summary>
     private bool IsBetweenScreens => GameManager.Instance.GameState == GameState.Ingame && !Level.IsPlaying && !Popups.Any()
         && PointerHit.At(Screen.Size / 2).ReachesColliders;
+
+    private bool IsIslandCelebrated => BuilderRoot.Instance.IsCelebrating && !Popups.Any();
 
     private bool HasInterruption => IsWaitingForPlayer && Popups.Any();
 

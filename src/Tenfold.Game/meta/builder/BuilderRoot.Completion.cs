@@ -12,6 +12,9 @@ public sealed partial class BuilderRoot
     /// <summary>From an area's last brick until its gift is taken. A level started meanwhile would end the wait for the gift.</summary>
     private bool isGiftDue;
 
+    /// <summary>Whether a finished area is being celebrated, or its gift waits to be taken.</summary>
+    public bool IsCelebrating => isGiftDue;
+
     public void SkipAnimComplete() => Shown.completeAnim?.SkipAnim();
 
     /// <summary>Plays the area's completion animation and moves on; the area-complete popup ends in this.</summary>
