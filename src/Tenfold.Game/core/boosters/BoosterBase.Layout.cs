@@ -47,7 +47,10 @@ public abstract partial class BoosterBase
         button.Attach(this);
 
         (amountText, levelText, costText) = (amount.Label, level.Label, price.Label);
-        (toggleUnLock, toggleLock, toggleAmount, toggleBuy) = (Toggles(open), Toggles(locked, level), Toggles(amount), Toggles(price, plus));
+        toggleUnLock = Toggles(open);
+        toggleLock = Toggles(locked, level);
+        toggleAmount = Toggles(amount);
+        toggleBuy = Toggles(price, plus);
     }
 
     private static Surface Plate(Tone tone) => new(tone.Art("button")) { Place = At.Fill(), SlicesFollowHeight = true };

@@ -118,7 +118,7 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
         }
     }
 
-    /// <summary>Eases the deals by a step that depends on how long the player has gone without a clear, and on how full the board is.</summary>
+    /// <summary>Eases the deals, by how long the player has gone without a clear and how full the board is.</summary>
     public void CheckUnsort()
     {
         var steps = CheckMapFillGreaterThan(GameDefine.MAP_FILL_PERCENTAGE)

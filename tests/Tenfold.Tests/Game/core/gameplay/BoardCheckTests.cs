@@ -34,21 +34,28 @@ public sealed class BoardCheckTests
     }
 
     [Fact]
-    public void Board_checks_and_closing_popups_start_no_second_chain()
+    public void Board_checks_and_closing_popups_do_not_disturb_a_running_chain()
     {
-        using var game = Stage("BRR||GRRR|", holders: "RR|K|K");
-        game.Drop(0, 1);
-        Assert.True(Level.isBusy);
-
-        while (Level.isBusy)
+        Assert.Equal(Chain(() => { }), Chain(() =>
         {
             Level.CheckBoard();
             PopupManager.Instance.ResumePlay();
-            game.Step();
-        }
+        }));
 
-        game.Settle();
-        Assert.Equal("B|RRRRRRR|G|", Slots);
+        static List<string> Chain(Action everyFrame)
+        {
+            using var game = Stage("BRR||GRRR|", holders: "RR|K|K");
+            game.Drop(0, 1);
+            List<string> frames = [];
+            for (; Level.isBusy; game.Step())
+            {
+                everyFrame();
+                frames.Add(Slots);
+            }
+
+            Assert.Equal("B|RRRRRRR|G|", frames[^1]);
+            return frames;
+        }
     }
 
     [Fact]

@@ -162,7 +162,8 @@ public sealed class BoosterTests
 
         game.Wait(GameDefine.TIME_TO_NAVIGATION);
         Assert.Equal(("swap", 2), (Assert.Single(Stored.boosters).type, Held("swap")));
-        Assert.Same(Boosters.boosterSwap, Boosters.boosterBases.Single(booster => booster.iconAnim.CurrentClip == BoosterBase.TUT_ANIM_NAME));
+        var waving = Boosters.boosterBases.Single(booster => booster.iconAnim.CurrentClip == BoosterBase.TUT_ANIM_NAME);
+        Assert.Same(Boosters.boosterSwap, waving);
     }
 
     private static int Held(string type) => Stored.boosters.Single(entry => entry.type == type).amount;
