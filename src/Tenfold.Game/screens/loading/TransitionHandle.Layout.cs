@@ -5,17 +5,17 @@ public sealed partial class TransitionHandle
     public static TransitionHandle Create()
     {
         const float end = GameDefine.TRANSITON_DURATION;
-        var boat = new Icon("illustrations/curtain") { Place = At.Centre(0, 60, 840, 570) };
+        var boat = new Icon("illustrations/curtain") { Place = At.Centre(0, 190, 840, 570) };
         var bar = new ProgressBar(Tone.Yellow, "icons/score") { Place = At.Bottom(12, 200, 760, 84) };
         var tip = new BodyText { Place = At.Fill(50, 50, 50, 40), FontSize = 48 };
         var clouds = new RectNode
         {
-            Children = [Scenery("cloud-1", -300, 600, 1.3f), Scenery("cloud-2", 280, 480, 1.5f), Scenery("gull", 150, 660, 1.2f), Scenery("gull", 260, 710, 0.8f)],
+            Children = [Scenery("cloud-1", -330, 680, 1.3f), Scenery("cloud-2", 320, 560, 1.5f), Scenery("gull", 110, 740, 1.2f), Scenery("gull", 220, 790, 0.8f)],
         };
         var waves = new RectNode
         {
             Alpha = 0.4f,
-            Children = [Scenery("wave", -400, 120, 1), Scenery("wave", 430, 170, 0.8f), Scenery("wave", -330, -270, 1.4f), Scenery("wave", 400, -240, 1.3f)],
+            Children = [Scenery("wave", -440, 60, 1), Scenery("wave", 460, 130, 0.8f), Scenery("wave", -330, -270, 1.4f), Scenery("wave", 400, -240, 1.3f)],
         };
         var card = new Card
         {
