@@ -81,6 +81,10 @@ public sealed partial class UIManager : SingletonBase<UIManager>
     {
         bool isHome = State == GameState.Home;
         Helper.SetActiveAll(builderUI.swiftButtons, isHome);
+
+        // A level that ends behind its shop must take the shop with it: there is no level left to go back to.
+        if (IsShopOpen)
+            SwitchTo(home);
         if (isHome)
             PlayTransitionAnim();
     }

@@ -12,6 +12,7 @@ public sealed partial class HolderGenerator
     public static HolderGenerator Create()
     {
         List<Node> places = [Place(-1), Place(0), Place(1)];
+        places.ForEach(place => ShowTray(place, false));
         return new Node("Holders") { Children = places }.Attach(new HolderGenerator { places = places });
     }
 
@@ -20,4 +21,7 @@ public sealed partial class HolderGenerator
         LocalPosition = new Vector3(column * PlaceSpacing, 0, 0),
         Children = [BoardMeshes.Tray()],
     };
+
+    /// <summary>The trays come with the first stack and go with the level, so that none floats over the islands.</summary>
+    private static void ShowTray(Node place, bool isShown) => place[0].Active = isShown;
 }

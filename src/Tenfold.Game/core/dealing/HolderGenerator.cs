@@ -82,6 +82,7 @@ public sealed partial class HolderGenerator : SingletonBase<HolderGenerator>
             NodePool.Despawn(stack);
         }
 
+        places.ForEach(place => ShowTray(place, false));
         isMoveOut = false;
     }
 

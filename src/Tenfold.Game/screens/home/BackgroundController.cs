@@ -6,7 +6,7 @@ namespace Tenfold.Game.Screens.Home;
 public sealed class BackgroundController : SingletonBase<BackgroundController>
 {
     /// <summary>By background id.</summary>
-    private static readonly IReadOnlyList<string> Places = ["lagoon", "sunset", "reef", "harbour", "jungle", "arctic", "moonlit"];
+    private static readonly IReadOnlyList<string> Places = ["lagoon", "sunset", "moonlit", "reef", "arctic", "jungle", "harbour"];
 
     public readonly IReadOnlyList<Sprite> bgImage = [.. Places.Select(place => (Sprite)$"backgrounds/{place}")];
     public Image? demoBg;

@@ -5,10 +5,14 @@ public sealed class PopupPolicy : PopupBase
 {
     private static readonly IReadOnlyList<(string Icon, string Title, string Text)> Sections =
     [
-        ("icons/home", "Kept on this computer", "Everything is in Tenfold's data folder, in your own application data unless you chose another. Delete it to erase it all."),
-        ("icons/avatar", "Your game", "prefs.json and BuilderPlayerData.json hold your progress, settings, name and avatar, and random ids for this copy."),
-        ("icons/document", "Play records", "analytics.jsonl, attribution.jsonl and game.log note levels, taps, ads, errors and facts about this computer."),
-        ("icons/shield", "Nothing is uploaded", "There is no account, and rivals are simulated. The game goes online only to addresses set in that folder's settings files."),
+        ("icons/home", "Kept on this computer",
+            "All is stored in Tenfold's data folder: in your application data, unless you chose another. Delete the folder to erase it."),
+        ("icons/avatar", "Your game",
+            "Progress, settings, name and avatar are in prefs.json, islands in BuilderPlayerData.json, and a random id in device-id.txt."),
+        ("icons/document", "Play records",
+            "Levels, taps, ads, errors and facts about this computer are noted in analytics.jsonl, attribution.jsonl and game.log."),
+        ("icons/shield", "Nothing is uploaded",
+            "There is no account, and rivals are simulated. The game goes online only to addresses set in that folder's files."),
     ];
 
     public required Button closeBtn;
@@ -37,9 +41,9 @@ public sealed class PopupPolicy : PopupBase
     {
         Children =
         [
-            new Icon(icon) { Place = At.Left(76, 0, 108, 108) },
-            new BodyText(title, 42) { Place = At.Fill(148, 18, 40, 180), Align = Align.Left },
-            new BodyText(text, 31) { Place = At.Fill(148, 72, 20, 20), Align = Align.Left },
+            new Icon(icon) { Place = At.Left(72, 0, 108, 108) },
+            new BodyText(title, 42) { Place = At.Fill(140, 18, 40, 180), Align = Align.Left },
+            new BodyText(text, 31) { Place = At.Fill(140, 72, 14, 20), Align = Align.Left },
         ],
     };
 }

@@ -31,6 +31,13 @@ public sealed class PopupSettingIngame : PopupSwitches
         };
     }
 
+    /// <summary>Pieces that were still flying when it opened can end the level, whose own popup then takes over.</summary>
+    protected override void OnUpdate()
+    {
+        if (IsOpen && canvasGroup.Interactable && GameplayManager.Instance.HasEnded)
+            Hide(isSetPlaying: false, isKeepingMask: false, isFade: true);
+    }
+
     private void GoHome()
     {
         // The popup stays up until the ad is over, and must not ask for a second one.

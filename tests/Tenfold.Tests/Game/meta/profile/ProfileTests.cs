@@ -1,0 +1,64 @@
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Playtest;
+using Tenfold.Tests.Game.Core.Gameplay;
+using Tenfold.Tests.Game.Screens.Home;
+
+namespace Tenfold.Tests.Game.Meta.Profile;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void ANameIsMadeOnceAndOnlyWhatIsSavedOutlivesThePopup()
+    {
+        using var game = HomeSide.Start();
+        string name = Badge(game).Name;
+        Assert.Matches(@"^User \d{1,5}$", name);
+
+        game.Do("UIAvatar.openAvatar", "PopupAvatar._avatarSelectors[4]", "PopupAvatar.closePopup");
+        game.Do("UIAvatar.openAvatar", "PopupAvatar.saveUserInfo");
+        Assert.Equal((name, "avatars/01"), Badge(game));
+
+        game.Do("PopupAvatar._avatarSelectors[4]", "PopupAvatar.saveUserInfo");
+        Assert.Equal((name, "avatars/05"), Badge(game));
+        Assert.Equal("avatars/05", Assert.Single(game.Run.Scenes.FindAll<AvatarSelector>(), choice => choice.tick.Active).avatarImage.Sprite?.Name);
+
+        game.Restart();
+        Assert.Equal((name, "avatars/05"), Badge(game));
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("<color=#f00>{0}</color> \"\\", 1)]
+    [InlineData("海鸚 طائر 🐧", 1)]
+    [InlineData("W", 3000)]
+    public void ANameIsStoredAsTyped(string piece, int times)
+    {
+        string name = string.Concat(Enumerable.Repeat(piece, times));
+        using var game = HomeSide.Start();
+        game.Do("UIAvatar.openAvatar", "PopupAvatar.inputName");
+        game.Press(Key.A, KeyModifiers.Control);
+        game.Press(Key.Backspace);
+        game.Type(name);
+        game.Do("PopupAvatar.saveUserInfo");
+        game.Restart();
+
+        Assert.Equal(name, Badge(game).Name);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(14)]
+    public void AStoredAvatarOutsideTheListReadsAsTheFirst(int id)
+    {
+        using var game = HomeSide.Start(prefs: new() { [PlayerAvatarSo.AvatarKey] = id });
+        game.Do("UIAvatar.openAvatar");
+
+        Assert.Equal((0, "avatars/01"), (PlayerAvatarSo.Instance.IDAvatar, Badge(game).Picture));
+    }
+
+    private static (string Name, string? Picture) Badge(Session game)
+    {
+        var badge = game.Run.Scenes.Current.Find<UIAvatar>()!;
+        return (badge.userName.Text, badge.avatar.Sprite?.Name);
+    }
+}
