@@ -12,16 +12,17 @@ public sealed partial class HolderGenerator
     public static HolderGenerator Create()
     {
         List<Node> places = [Place(-1), Place(0), Place(1)];
-        places.ForEach(place => ShowTray(place, false));
-        return new Node("Holders") { Children = places }.Attach(new HolderGenerator { places = places });
+        var holders = new Node("Holders") { Children = places }.Attach(new HolderGenerator { places = places });
+        holders.ShowTrays(false);
+        return holders;
     }
+
+    /// <summary>The trays come and go with the level, so that none floats over the islands.</summary>
+    public void ShowTrays(bool isShown) => places.ForEach(place => place[0].Active = isShown);
 
     private static Node Place(int column) => new("Place")
     {
         LocalPosition = new Vector3(column * PlaceSpacing, 0, 0),
         Children = [BoardMeshes.Tray()],
     };
-
-    /// <summary>The trays come with the first stack and go with the level, so that none floats over the islands.</summary>
-    private static void ShowTray(Node place, bool isShown) => place[0].Active = isShown;
 }

@@ -23,6 +23,7 @@ public sealed partial class HolderGenerator : SingletonBase<HolderGenerator>
 
     public void Init(bool isOld)
     {
+        ShowTrays(true);
         currentStageDifficulty = isOld ? PlayerData.Instance.saveMapData.currentStageDifficulty : CurrentStageDifficulty.First();
         HexPoolSO.Confine(currentStageDifficulty);
         if (isOld)
@@ -82,7 +83,6 @@ public sealed partial class HolderGenerator : SingletonBase<HolderGenerator>
             NodePool.Despawn(stack);
         }
 
-        places.ForEach(place => ShowTray(place, false));
         isMoveOut = false;
     }
 

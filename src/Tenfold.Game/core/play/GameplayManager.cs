@@ -76,6 +76,7 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
         board.Position = Vector3.Zero;
         GridGenerator.Instance.ResetAll();
         HolderGenerator.Instance.ResetAll();
+        HolderGenerator.Instance.ShowTrays(false);
         TutorialController.Instance.ResetTutorialGameplay();
         ResetScore();
         timePlay = freeTime = 0;
