@@ -40,7 +40,7 @@ public sealed partial class Session
     /// <summary>Whether nothing goes on that would end by itself: no pour, flight, curtain, ad or blocker.</summary>
     public bool IsWaitingForPlayer => Run.Scenes.Current.Name == GameScenes.Tool || (IsInGameScene && !IsBlocked && Level.IsBoardAtRest
         && !UIManager.Instance.IsPlayingTransition() && !IsAdShowing && !IsBetweenScreens && !IsIslandCelebrated
-        && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel));
+        && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel) && Popups.LastOrDefault() is not PopupWin { nextBtn.Active: false });
 
     public bool CanMove => IsWaitingForPlayer && Level.IsPlaying && !Popups.Any()
         && HolderGenerator.Instance.Stacks.TrueForAll(stack => stack.Node.LocalPosition == Vector3.Zero);
