@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tenfold.Game.Analytics;
 
 namespace Tenfold.Game.Screens.Currency;
 
@@ -17,8 +16,7 @@ public sealed partial class UICoin : UICurrency
         if (GameManager.Instance.GameState == GameState.Ingame && !GameplayManager.Instance.IsPlaying)
             return;
 
-        int level = PlayerData.Instance.savePlayerData.currentLevel;
-        ZelvoTracking.ClickIcon("more_coin", level, GameManager.Instance.eScreen.ToString(), null);
+        Tracking.Click("more_coin", Tracking.CurrentScreen);
         UIManager.Instance.ShowShop();
     }
 

@@ -8,28 +8,27 @@ public sealed partial class EffectManager
     /// <param name="boardVibrate">The pop that the board makes when the hammer lands.</param>
     public static EffectManager Create(ActionScriptPop boardVibrate)
     {
-        var behind = new Canvas("Confetti", ViewOrder.Mask + 1);
         var sky = new Canvas("Fireworks", ViewOrder.Popups + 1);
         var front = new Canvas("Celebrations", ViewOrder.Rewards);
         var lightArea = new Node("LightArea");
         var timeEffect = RewardItemEffect.Create();
         front.AddChild(timeEffect.Node);
-        var drizzle = Particles.Confetti(14, 60, (250, 290)) with
+        var drizzle = Particles.Confetti(18, 60, (250, 290)) with
         {
             Duration = 1,
             Loops = true,
             Area = new Vector2(1080, 0),
-            Lifetime = (3, 4.5f),
+            Lifetime = (1.3f, 2.1f),
         };
-        return new Node("Effects") { Children = [behind, sky, front, lightArea] }.Attach(new EffectManager
+        return new Node("Effects") { Children = [sky, front, lightArea] }.Attach(new EffectManager
         {
             fireWorkWinPre =
                 [Firework(sky, 170, 330, 1), Firework(sky, 900, 1700, 4), Firework(sky, 910, 380, 2), Firework(sky, 200, 1740, 0)],
             fireworkWin =
             [
-                Pin(behind, 0, 1500, new ParticleSystem(Particles.Confetti(70, 3800, (55, 85)))),
-                Pin(behind, 1080, 1500, new ParticleSystem(Particles.Confetti(70, 3800, (95, 125)))),
-                Pin(behind, 540, -30, new ParticleSystem(drizzle)),
+                Pin(sky, 0, 1500, new ParticleSystem(Particles.Confetti(70, 3800, (55, 85)))),
+                Pin(sky, 1080, 1500, new ParticleSystem(Particles.Confetti(70, 3800, (95, 125)))),
+                Pin(sky, 540, -30, new ParticleSystem(drizzle)),
             ],
             fireworkWinAfter = [Firework(sky, 230, 200, 3), Firework(sky, 840, 250, 0), Firework(sky, 540, 1760, 1)],
             completeSpin = Pin(front, 540, 620, Sparkle(260, 18)),

@@ -43,7 +43,7 @@ public sealed partial class UIIngame : Component
 
     public RectNode ClockIcon => clockIcon;
 
-    private static int CurrentLevel => PlayerData.Instance.savePlayerData.currentLevel;
+    private static int CurrentLevel => PlayerData.Instance.currentLevel;
 
     private static AdsManager? Ads => Kernel.ResolveDirty<AdsManager>();
 
@@ -145,7 +145,7 @@ public sealed partial class UIIngame : Component
             Enter(scoreBar, new Vector2(0, DEFAULT_SCOREBAR_POS.Y + topTranforms[0].Size.Y), DEFAULT_SCOREBAR_POS, Ease.OutBack);
         foreach (var element in botTranforms)
             Enter(element, new Vector2(0, -element.Size.Y), Vector2.Zero, Ease.OutQuart);
-        if (Ads?.IsNoAds() == true)
+        if (UIManager.AreAdsOff)
             return;
 
         foreach (var (element, rest) in leftColumn)

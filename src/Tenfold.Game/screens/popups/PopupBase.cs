@@ -15,7 +15,7 @@ public abstract class PopupBase : Component
 
     internal bool HoldsPause { get; private set; }
 
-    protected static int CurrentLevel => PlayerData.Instance.savePlayerData.currentLevel;
+    protected static int CurrentLevel => PlayerData.Instance.currentLevel;
 
     public virtual void Show(bool isFadeMask, bool isSetPause)
     {

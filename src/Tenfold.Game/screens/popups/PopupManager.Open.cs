@@ -5,8 +5,6 @@ namespace Tenfold.Game.Screens.Popups;
 // What goes with opening each popup: its flags, its sound and its analytics event.
 public sealed partial class PopupManager
 {
-    private static string CurrentScreen => GameManager.Instance.eScreen.ToString();
-
     /// <param name="eLoseCause">Why the level was lost.</param>
     /// <param name="isBack">Whether the player comes back to the popup, which then keeps the cause it had.</param>
     public void ShowLose(ELoseCause eLoseCause, bool isBack)
@@ -42,22 +40,22 @@ public sealed partial class PopupManager
         HideSettingIngame(isSetPlaying: false, isKeepingMask: true, isFade: true);
         UIManager.Instance.UIIngame.HideUI(isSlide: true);
         popupReplay.SetPreState(state);
-        Open(popupReplay, "replay", CurrentScreen);
+        Open(popupReplay, "replay", Tracking.CurrentScreen);
     }
 
     public void ShowSettingIngame() =>
-        ZelvoTracking.ClickIcon("settings", CurrentLevel, "ingame", () => Open(settingIngame, "settings", "Ingame"));
+        Tracking.Click("settings", "ingame", () => Open(settingIngame, "settings", "Ingame"));
 
     public void HideSettingIngame(bool isSetPlaying, bool isKeepingMask, bool isFade)
     {
-        ZelvoTracking.LogShowUI("user", CurrentLevel, "settings", "Ingame", "close");
+        Tracking.ClosedByUser("settings", "Ingame");
         settingIngame.Hide(isSetPlaying, isKeepingMask, isFade);
     }
 
     public void ShowSettingHome() =>
-        ZelvoTracking.ClickIcon("settings", CurrentLevel, "Home", () => Open(settingHome, "settings", "Home"));
+        Tracking.Click("settings", "Home", () => Open(settingHome, "settings", "Home"));
 
-    public void ShowNoAds() => Open(popupNoAds, "no_ads", CurrentScreen);
+    public void ShowNoAds() => Open(popupNoAds, "no_ads", Tracking.CurrentScreen);
 
     public void ShowMoreBooster(EBoosterType type)
     {

@@ -1,7 +1,6 @@
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Game.Meta.Streak;
 using Tenfold.Game.Screens.Popups.Offers;
-using Tenfold.Game.Services.Ads;
 
 namespace Tenfold.Game.Screens.Popups;
 
@@ -68,7 +67,7 @@ public sealed partial class PopupManager
     public void CheckShowPacks(Action? showAction) => ForceShowPopupActions.Add(() => showAction?.Invoke());
 
     public bool CheckShowNoAds24h(bool isAuto) =>
-        !(isAuto && isShowNoads24h) && !IAPManager.IsOwned(ShopItemKey.NoAds24h) && Kernel.Resolve<AdsManager>()?.IsNoAds() != true;
+        !(isAuto && isShowNoads24h) && !IAPManager.IsOwned(ShopItemKey.NoAds24h) && !UIManager.AreAdsOff;
 
     public void CheckShowTutWinStreak()
     {

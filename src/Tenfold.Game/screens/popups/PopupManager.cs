@@ -58,7 +58,7 @@ public sealed partial class PopupManager : SingletonBase<PopupManager>
     /// <summary>Popups to open again when the shop or the more-lives popup closes; the last one is on top.</summary>
     public List<PopupBase> PrePopup { get; } = [];
 
-    private static int CurrentLevel => PlayerData.Instance.savePlayerData.currentLevel;
+    private static int CurrentLevel => PlayerData.Instance.currentLevel;
 
     /// <summary>Lets play run, unless the level has ended. Under a popup that paused it, play waits for that popup's close.</summary>
     public void ResumePlay()

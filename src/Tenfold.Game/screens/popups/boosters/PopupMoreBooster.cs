@@ -41,7 +41,7 @@ public sealed partial class PopupMoreBooster : PopupBase
     {
         closeBtn.Clicked += () =>
         {
-            ZelvoTracking.LogShowUI("user", CurrentLevel, "more_booster", "Ingame", "close");
+            Tracking.ClosedByUser("more_booster", "Ingame");
             BackToPlay();
         };
         buyBtn.Clicked += Buy;

@@ -1,5 +1,3 @@
-using Tenfold.Game.Analytics;
-
 namespace Tenfold.Game.Screens.Popups.Boosters;
 
 /// <summary>Introduces a booster on Home. The booster itself is granted when its level is first played.</summary>
@@ -29,7 +27,7 @@ public sealed partial class PopupUnlockBooster : PopupBase
 
     private void Claim()
     {
-        ZelvoTracking.LogShowUI("user", CurrentLevel, "unlock_booster", "Home", "close");
+        Tracking.ClosedByUser("unlock_booster", "Home");
         Hide(isSetPlaying: false, isKeepingMask: false, isFade: true);
         Tween.After(this, 0.5f, () => UIManager.Instance.UIHome.ClaimBooster(boosterType, 1));
     }

@@ -110,7 +110,7 @@ public sealed partial class PopupLose : PopupBase
     private void ReviveWithCoins()
     {
         var player = PlayerData.Instance;
-        ZelvoTracking.ClickIcon("play_on_coin", CurrentLevel, "Lose", null);
+        Tracking.Click("play_on_coin", "Lose");
         if (player.savePlayerData.coins < GameDefine.REVIVE_COST)
         {
             PopupManager.Instance.PrePopup.Add(this);
@@ -130,7 +130,7 @@ public sealed partial class PopupLose : PopupBase
 
     private void ReviveWithVideo()
     {
-        ZelvoTracking.ClickIcon("play_on_rwd", CurrentLevel, "Lose", null);
+        Tracking.Click("play_on_rwd", "Lose");
         ZelvoTracking.PlayVideoAds("revive", OnVideoWatched, "booster", "lose");
     }
 
@@ -147,8 +147,8 @@ public sealed partial class PopupLose : PopupBase
 
     private void GiveUp()
     {
-        ZelvoTracking.ClickIcon("close", CurrentLevel, "Lose", null);
-        ZelvoTracking.LogShowUI("user", CurrentLevel, "Lose", "Ingame", "close");
+        Tracking.Click("close", "Lose");
+        Tracking.ClosedByUser("Lose", "Ingame");
         Hide(isSetPlaying: false, isKeepingMask: true, isFade: false);
         SoundManager.Instance.PlaySound(KeySound.Lose_Giveup);
         PopupManager.Instance.ShowReplay(PopupReplay.PreState.Lose);

@@ -44,7 +44,7 @@ public sealed partial class PopupReplay : PopupBase
 
     private void GoBack()
     {
-        ZelvoTracking.LogShowUI("user", CurrentLevel, "replay", "Ingame", "close");
+        Tracking.ClosedByUser("replay", "Ingame");
         if (preState == PreState.Lose)
         {
             Hide(isSetPlaying: false, isKeepingMask: true, isFade: false);

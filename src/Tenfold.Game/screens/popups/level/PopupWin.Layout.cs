@@ -30,7 +30,7 @@ public sealed partial class PopupWin
         var bottom = new RectNode("Bottom") { Place = At.Bottom(0, 0, 0, 0), Children = [tiles, sideBySide, stacked] };
 
         var rays = new Image("popups/rays-skin");
-        var shadow = new Image { Color = Palette.Of(Tone.Navy).Top.WithAlpha(0.6f) };
+        var shadow = new Image { Color = Color.Hex(0x6474AE) };
         var item = new Image { FillMode = FillMode.Vertical };
         var stand = new RectNode { Place = At.Top(0, 142, 0, 0), Children = [shadow, item] };
         var caption = new BodyText(lines: 2) { Place = At.TopLeft(126, 142, 210, 110), FontSize = 42 };

@@ -65,7 +65,7 @@ public sealed partial class PopupWin : PopupBase
             return;
 
         isCoining = true;
-        ZelvoTracking.ShowInterstitial(GameManager.Instance.eScreen.ToString(), FlyCoinsAndLeave, 0);
+        ZelvoTracking.ShowInterstitial(Tracking.CurrentScreen, FlyCoinsAndLeave, 0);
     }
 
     private void WatchVideo()

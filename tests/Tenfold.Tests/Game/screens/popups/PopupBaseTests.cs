@@ -17,6 +17,7 @@ public sealed class PopupBaseTests
         Manager.ShowMoreBooster(EBoosterType.hammer);
         game.Settle();
 
+        Level.isBusy = true;
         Manager.popupMoreBooster.Hide(isSetPlaying: true, isKeepingMask: false, isFade);
         game.Wait(0.3);
         Assert.Equal((true, false, isFade), (game.IsBlocked, Level.IsPlaying, Manager.popupMoreBooster.Node.Active));
@@ -24,6 +25,7 @@ public sealed class PopupBaseTests
 
         game.Wait(0.2);
         Assert.Equal((false, true, false), (game.IsBlocked, Level.IsPlaying, Manager.black_mask.Active));
+        Assert.True(Level.isBusy, "A chain that runs behind the popup stays busy.");
     }
 
     [Fact]
