@@ -23,7 +23,8 @@ public static class ZelvoTracking
     public static void LogBuyShopItem(string item_type, string item_id, float value, string currency, bool is_first_buy) { }
     public static void LogSpendCurrency(string name, string type, int value, string placement, string? earnItemType, string? earnItemId) { }
     public static void LogEarnCurrency(
-        string name, string type, int value, string placement, string source, int level, string? itemType, string? itemId, bool isFirstBuy) { }
+        string name, string type, int value, string placement, string source, int level, string? itemType, string? itemId, bool isFirstBuy)
+    { }
 }
 
 public enum StartLevelType { New, Revive, NextPhase }

@@ -41,7 +41,8 @@ public sealed partial class FreezeController
             Drag = 2.6f,
             Size = (50, 130),
             Spin = (-260, 260),
-        }) { Active = false, PlaysOnEnable = true };
+        })
+        { Active = false, PlaysOnEnable = true };
 
         var root = new RectNode("Freeze") { Place = At.Fill(), Children = [frost, .. ice, intro] };
         return root.Attach(new FreezeController { bg = frost, iceParticles = ice, introEffect = intro });
