@@ -56,7 +56,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void The_hammer_waits_for_a_stack_clears_it_for_no_score_and_then_offers_more()
+    public void The_hammer_waits_for_a_stack_clears_it_for_no_score_and_then_sells_another_for_coins()
     {
         using var game = Stage("RB||G").WithBoostersOf(AllUnlocked);
         Arm(game, "BoosterHammer");
@@ -70,6 +70,12 @@ public sealed class BoosterTests
 
         game.Tap("BoosterHammer.button");
         Assert.Same(PopupManager.Instance.popupMoreBooster, Assert.Single(game.Popups));
+
+        Progress.coins = Boosters.GetBooster(EBoosterType.hammer)!.cost;
+        game.Settle();
+        game.Tap("PopupMoreBooster.buyBtn");
+        game.Settle();
+        Assert.Equal((0, 1, 1, true), (Stored.coins, Held("hammer"), Stored.buyCount, Level.IsPlaying));
     }
 
     [Theory]
