@@ -87,8 +87,17 @@ public class Rig(string? name = null) : RectNode(name)
             Completed?.Invoke(playing.Name);
     }
 
-    private Clip Named(string clipName) =>
-        Clips.FirstOrDefault(candidate => candidate.Name == clipName) ?? throw new ArgumentException($"{this} has no clip \"{clipName}\".");
+    /// <summary>Idle puppets look clips up again and again, so this must not allocate.</summary>
+    private Clip Named(string clipName)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == clipName)
+                return Clips[i];
+        }
+
+        throw new ArgumentException($"{this} has no clip \"{clipName}\".");
+    }
 
     private void Begin(Clip next, bool loop)
     {
