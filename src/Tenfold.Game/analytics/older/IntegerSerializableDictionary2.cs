@@ -6,8 +6,10 @@ namespace Tenfold.Game.Analytics;
 /// <summary>The base of a map stored as parallel lists of keys and values.</summary>
 public abstract class BaseSerializableDictionary2
 {
+    [JsonPropertyOrder(-1)]
     public List<int> keys = [];
 
+    [JsonIgnore]
     public IReadOnlyList<int> Keys => keys;
 
     public abstract void ClearDict();
@@ -33,12 +35,16 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
     [JsonIgnore]
     public string Key { get; private set; } = "";
 
+    [JsonIgnore]
     public int Count => items.Count;
 
+    [JsonIgnore]
     public int CountValue => Sum();
 
+    [JsonIgnore]
     public int Max => keys.Count == 0 ? -1 : keys.Max();
 
+    [JsonIgnore]
     public int Current
     {
         get => _currentValue;
