@@ -14,9 +14,9 @@ public sealed partial class HouseAdScreen
             Active = false,
             Pointer = PointerMode.Stop,
         };
-        var poster = new Image("ads/poster-1") { Place = At.Centre(0, 40, 1040, 1270), PreserveAspect = true };
+        var poster = new Image("ads/poster-1") { Place = At.Centre(0, -20, 980, 1180), PreserveAspect = true };
         var posterButton = new Button { Place = At.Fill(), Children = [poster] };
-        var countdown = new Label("Ad") { Style = Lettering.White, FontSize = TextSize.Body, Place = At.Top(0, 120, 700, 70) };
+        var countdown = new Tag("Ad") { Place = At.Top(0, 290, 380, 76) };
         var testTag = new Tag("Test ad", Tone.Yellow) { Place = At.TopLeft(60, 100, 220, 64), Active = false };
         var close = new CloseButton { Place = At.TopRight(60, 80, 124, 124) };
         var play = new PushButton("Play Tenfold", Tone.Green) { Place = At.Bottom(0, 150, 560, 160), Pointer = PointerMode.Ignore };
@@ -30,7 +30,7 @@ public sealed partial class HouseAdScreen
                 new Image { Place = At.Fill(), Color = Palette.Ink },
                 new Image("fx/glow") { Place = At.Centre(0, 100, 1600, 1600), Color = Palette.Lagoon.WithAlpha(0.8f) },
                 posterButton,
-                new Image("brand/logo") { Place = At.Top(0, 230, 560, 280), PreserveAspect = true },
+                new Image("brand/logo") { Place = At.Top(0, 130, 560, 240), PreserveAspect = true },
                 play,
                 countdown,
                 testTag,
@@ -44,7 +44,7 @@ public sealed partial class HouseAdScreen
             rectangle = rectangle,
             fullScreen = fullScreen,
             poster = poster,
-            countdown = countdown,
+            countdown = countdown.Label,
             testTag = testTag,
             closeButton = close,
             posterButton = posterButton,

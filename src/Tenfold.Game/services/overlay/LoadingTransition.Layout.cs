@@ -8,34 +8,34 @@ public sealed partial class LoadingTransition
     public static LoadingTransition Create()
     {
         var veil = new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop, CatchesPointer = false };
-        var canvas = new Canvas("AdOverlay", ViewOrder.AdOverlay) { Active = false, Children = [veil, Plain(), Break()] };
-        return canvas.Attach(new LoadingTransition { activeOnShows = [canvas[1], canvas[2]], graphicRaycaster = veil, canvasGroup = canvas });
+        var takeBreak = UITakeBreak.Create();
+        var canvas = new Canvas("AdOverlay", ViewOrder.AdOverlay) { Active = false, Children = [veil, Plain(), takeBreak.Node] };
+        return canvas.Attach(new LoadingTransition { activeOnShows = [canvas[1], takeBreak.Node], graphicRaycaster = veil, canvasGroup = canvas });
     }
 
-    /// <summary>A turning ring of pieces over the sea's glow, and a word that breathes.</summary>
+    /// <summary>A stack of pieces that breathes inside a turning ring, and a word that pulses.</summary>
     private static RectNode Plain()
     {
-        var ring = new RectNode("Ring") { Place = At.Centre(0, 120, 360, 360) };
-        Tone[] tones = [Tone.Red, Tone.Blue, Tone.Green, Tone.Yellow, Tone.Purple, Tone.Blue, Tone.Green, Tone.Red];
-        for (int i = 0; i < tones.Length; i++)
-        {
-            float angle = MathF.Tau * i / tones.Length;
-            var chip = new Image(tones[i].Art("pill")) { Size = new Vector2(64), Alpha = 0.35f + 0.65f * i / tones.Length };
-            chip.AnchoredPosition = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 150;
-            ring.AddChild(chip);
-        }
-
-        ring.Attach(new RotateScriptSnap { time = 0.1f, angle = -45 });
-        var word = new Headline("Loading…", TextSize.Title) { Place = At.Centre(0, -160, 800, 120) };
-        word.Attach(new FadeScript { img = word, time = 0.8f });
+        var ring = new Icon("icons/spinner", 420) { Color = Palette.Spray, AnchoredPosition = new Vector2(0, 160) };
+        ring.Attach(new RotateScriptSmooth { rotateVector = new Vector3(0, 0, -160) });
+        var stack = new Icon("icons/score", 230) { AnchoredPosition = new Vector2(0, 160) };
+        stack.Attach(new Breathing(amount: 0.08f, period: 1.2f));
+        var word = new Headline("Loading…", TextSize.Title) { Place = At.Centre(0, -150, 800, 110) };
+        word.Attach(new FadeScript { img = word, time = 0.7f, fromTo = new Vector2(0.45f, 1) });
+        var note = new Label("A short ad, then back to the board") { Style = Lettering.Light, FontSize = TextSize.Body, Place = At.Centre(0, -250, 900, 60) };
         return new RectNode("LoadingAds")
         {
             Place = At.Fill(),
             Active = false,
-            Children = [new Image("fx/glow") { Place = At.Centre(0, 60, 1400, 1400), Color = Palette.Lagoon.WithAlpha(0.6f) }, ring, word],
+            Children =
+            [
+                new Image("fx/glow") { Place = At.Centre(0, 120, 1300, 1300), Color = Palette.Lagoon.WithAlpha(0.55f) },
+                new Sunburst(1100) { AnchoredPosition = new Vector2(0, 160), Color = Palette.Spray.WithAlpha(0.25f) },
+                ring,
+                stack,
+                word,
+                note,
+            ],
         };
     }
-
-    /// <summary>The in-level ad break: a thank-you island and a few coins.</summary>
-    private static RectNode Break() => new("TakeBreak") { Place = At.Fill(), Active = false, Children = [UITakeBreak.Create().Node] };
 }
