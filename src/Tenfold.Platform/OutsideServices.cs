@@ -1,3 +1,4 @@
+using Tenfold.Platform.Ads;
 using Tenfold.Platform.Analytics;
 using Tenfold.Platform.Attribution;
 using Tenfold.Platform.Device;
@@ -22,6 +23,8 @@ public sealed class OutsideServices(Run run)
     public Settings Settings { get; } = Settings.Load(run.Data);
 
     public IDevice Device { get => field ??= new DesktopDevice(run.Data, Settings); set; }
+
+    public IAdsMediation Ads { get => field ??= new LocalAdsMediation(run, Settings); set; }
 
     public IAnalytics Analytics { get => field ??= new LocalAnalytics(run, Settings, Device); set; }
 

@@ -42,6 +42,21 @@ public sealed partial class Settings
 
     public string AppOpenAdId { get; set; } = "house-app-open";
 
+    /// <summary>The unit ids of the ad network's test ads. The banner's also serves the rectangle.</summary>
+    public string TestBannerAdId { get; set; } = "test-banner";
+
+    public string TestInterstitialAdId { get; set; } = "test-interstitial";
+
+    public string TestRewardedAdId { get; set; } = "test-rewarded";
+
+    public string TestAppOpenAdId { get; set; } = "test-app-open";
+
+    /// <summary>Registered as a test device beside the device's own, when the ads run as a test.</summary>
+    public string TestAdvertisingId { get; set; } = "";
+
+    /// <summary>The application key of the second ad network, which is chosen only by the remote configuration.</summary>
+    public string SecondAdNetworkKey { get; set; } = "";
+
     /// <summary>What the ads stand-in reports as earned by one impression.</summary>
     public double AdRevenue { get; set; }
 

@@ -1,6 +1,5 @@
 namespace Tenfold.Game.Analytics;
 
-// PENDING
 public interface ILogParameterValueRetriever
 {
     int LevelDisplay { get; }
@@ -25,4 +24,11 @@ public class DummyLogParameterValueRetriever : ILogParameterValueRetriever
     public int LevelDisplay => UserPropertyLevel;
 
     public string Mode => UserPropertyMode;
+}
+
+public interface ILogParameterValueRetrieverExtended : ILogParameterValueRetriever
+{
+    int Phase { get; }
+
+    string Placement { get; }
 }

@@ -1,6 +1,5 @@
 namespace Tenfold.Game.Analytics;
 
-// PENDING
 // In each of these, a member's name is the text that is sent.
 
 public enum EventNameEnum
@@ -134,4 +133,58 @@ public enum AdTypeLog
     app_open,
     other,
     native_banner,
+}
+
+public enum UserPropertyName
+{
+    last_screen,
+    level,
+    mode,
+    continue_with,
+    rwd_count,
+}
+
+public enum network_connect_type
+{
+    none,
+    wifi,
+    mobile,
+    other,
+}
+
+/// <summary>Placements of fixed text.</summary>
+public enum ParameterValue
+{
+    IntersAds,
+    RewardedAds,
+    ad_break,
+}
+
+public enum AdTypeLogStep
+{
+    admob_ad_request,
+}
+
+public enum StartLevelType
+{
+    New,
+    Revive,
+    NextPhase,
+}
+
+public enum ShowRateOpenBy
+{
+    user,
+    auto,
+}
+
+public enum ShowRateAction
+{
+    open,
+    star_0,
+    rate_now,
+    other_star,
+    star_5,
+    star_4,
+    close,
 }

@@ -7,5 +7,5 @@ public sealed class BannerDock : Image
 {
     public BannerDock() => (Place, Color, Active) = (At.BottomBar(0), Palette.Ink, false);
 
-    protected override void OnUpdate() => SizeDelta = new Vector2(0, Kernel.Resolve<AdsManager>()?.BannerHeight ?? 0);
+    protected override void OnUpdate() => SizeDelta = new Vector2(0, AdsManager.BannerHeight);
 }

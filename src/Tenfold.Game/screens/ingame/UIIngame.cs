@@ -77,7 +77,7 @@ public sealed partial class UIIngame : Component
     public void CheckBannerHeight()
     {
         float notch = Screen.Height - Screen.SafeArea.Top;
-        float banner = Ads?.BannerHeight ?? 0;
+        float banner = AdsManager.BannerHeight;
         Log.Info($"Banner Height: {banner}");
         Log.Info($"Height: {MathF.Max(notch, banner)}");
         bool needsRoom = banner != 0 && Screen.Width / Screen.Height > 0.6f;

@@ -36,7 +36,7 @@ public sealed class FacebookController : BaseService
     public void LoginWithFacebook()
     {
         Log.Info("LoginWithFacebook");
-        Kernel.Resolve<AdsManager>()?.AppLeaving = SecondsWithoutAdsAfterLogin;
+        AdsManager.AppLeaving = SecondsWithoutAdsAfterLogin;
         Social.LogIn(["public_profile"], OnLoginResult);
     }
 

@@ -1,6 +1,7 @@
 using Tenfold.Game.Analytics;
 using Tenfold.Game.Services.Ads;
 using Tenfold.Game.Services.Levels;
+using Tenfold.Game.Services.Overlay;
 using Tenfold.Game.Services.Social;
 
 namespace Tenfold.Game.Services.Startup;
@@ -11,15 +12,19 @@ public partial class Kernel
     public static Kernel Create()
     {
         var fireBase = FireBaseController.Create();
+        var ads = AdsManager.Create();
+        ads.Node.AddChild(HouseAdScreen.Create().Node);
         var root = new Node("Kernel")
         {
             Children =
             [
                 fireBase.Node,
-                AdsManager.Create().Node,
+                ads.Node,
                 AppFlyerController.Create().Node,
                 new Node("SocialLogin") { Components = [new FacebookController()] },
                 new Node("DownloadLevel") { Components = [new DownloadLevelManager()] },
+                LoadingTransition.Create().Node,
+                NoInternetPanel.Create().Node,
             ],
         };
 

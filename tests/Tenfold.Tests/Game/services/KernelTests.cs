@@ -152,10 +152,11 @@ public sealed class KernelTests
         t.Step();
 
         Assert.Equal(["12"], t.Sent("show_interstitial", "level"));
-        Assert.Equal(["LaunchApp", "af_ad_view", "show_interstitial"], t.EventNames("attribution.jsonl"));
+        var sent = t.Events("attribution.jsonl").Where(line => (string?)line["name"] != "ad_revenue").ToList();
+        Assert.Equal(["LaunchApp", "af_ad_view", "show_interstitial"], sent.Select(line => (string?)line["name"]));
         Assert.Equal(
             """{"placement":"Win","level":"12","mode":"classic","af_adrev_ad_type":"show_interstitial"}""",
-            t.Events("attribution.jsonl")[1]["params"]!.ToJsonString());
+            sent[1]["params"]!.ToJsonString());
     }
 
     [Fact]

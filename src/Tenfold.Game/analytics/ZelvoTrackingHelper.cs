@@ -1,7 +1,0 @@
-namespace Zelvo;
-
-// PENDING
-public static class ZelvoTrackingHelper
-{
-    public static bool TryToPostQueues() => ZelvoAnalyticTracker.FirebaseReady;
-}

@@ -1,0 +1,108 @@
+using Tenfold.Game.Services.Ads;
+using Tenfold.Game.Services.Overlay;
+
+namespace Tenfold.Tests.Game.Services.Ads;
+
+public sealed class InterstitialTests
+{
+    // Each gate refuses in its turn, and the caller's flow goes on at once.
+    [Theory]
+    [InlineData("countdown", "Win", 10, null)]
+    [InlineData("ignored", "Win", 10, "ignored by remote config :Win")]
+    [InlineData("no-ads", "Win", 10, "NoAds=true")]
+    [InlineData("video", "Win", 10, "VideoOpened:True")]
+    [InlineData("leaving", "Win", 10, "AppLeaving:10")]
+    [InlineData("", "Win", 7, "Level condition not valid level=7 < 8(condition)")]
+    [InlineData("no-fill", "Win", 10, "No ads ready, total source =1")]
+    [InlineData("pending", "Win", 10, "AnotherInterstitial:True")]
+    public void EveryRefusalRunsTheContinuationAtOnce(string gate, string placement, int level, string? line)
+    {
+        using var run = new AdsRun(
+            settings: gate == "no-fill" ? """{"noFill": true}""" : null,
+            remote: gate == "ignored" ? """{"ignore_inter_by_log_name": "Win, ingame"}""" : null,
+            beforeStart: () => Prefs.SetInt("count_down_to_first_time_show_ads", gate == "countdown" ? 60 : 0));
+        switch (gate)
+        {
+            case "no-ads":
+                Prefs.SetInt("NoAds", 1);
+                break;
+            case "video":
+                AdsManager.VideoOpened = true;
+                break;
+            case "leaving":
+                AdsManager.AppLeaving = 10;
+                break;
+            case "pending":
+                Assert.True(run.Interstitial());
+                break;
+            case "ignored":
+                Assert.True(run.Interstitial("ingame"));
+                run.T.Wait(10);
+                break;
+        }
+
+        int before = run.Continued;
+
+        Assert.False(run.Interstitial(placement, level));
+        Assert.Equal(before + 1, run.Continued);
+        if (line is not null)
+            Assert.Contains(run.T.Logs, logged => logged.Contains(line));
+    }
+
+    [Fact]
+    public void AShownInterstitialContinuesOnceAfterItsAdAndTheOverlaysDelays()
+    {
+        using var run = new AdsRun(screen: true);
+
+        Assert.True(run.Interstitial());
+        var overlay = LoadingTransition.Instance!;
+        run.T.Wait(0.3);
+        Assert.True(overlay.Node.Active);
+        Assert.Null(run.Screen!.Showing);
+        run.T.Wait(1.1);
+        Assert.NotNull(run.Screen.Showing);
+        run.T.Wait(HouseAdScreen.InterstitialSeconds + 0.2);
+
+        Assert.Null(run.Screen.Showing);
+        Assert.Equal(1, run.Continued);
+        Assert.False(overlay.Node.Active);
+        run.T.Wait(10);
+        Assert.Equal(1, run.Continued);
+        Assert.Equal(
+            ["show", "paid", "closed", "load", "loaded"],
+            run.T.Events().Where(e => (string?)e["params"]!["ads_type"] == "inter").Select(e => (string)e["params"]!["ads_state"]!).Skip(2));
+    }
+
+    [Fact]
+    public void AnEarlierRequestsClockLeavesALaterInterstitialAlone()
+    {
+        using var run = new AdsRun(remote: """{"interstitial_time_gap": 0, "delay_after_in_load_before_ads": 3}""", screen: true);
+
+        run.Interstitial();
+        run.T.Wait(3.4);
+        run.Screen!.Close();
+        run.T.Wait(0.2);
+        Assert.Equal(1, run.Continued);
+
+        run.Interstitial();
+        run.T.Wait(3.5);
+        Assert.NotNull(run.Screen.Showing);
+        Assert.Equal(1, run.Continued);
+        run.T.Wait(3.5);
+        Assert.Equal(2, run.Continued);
+    }
+
+    [Fact]
+    public void TheGapCountsFromTheLastFullScreenAd()
+    {
+        using var run = new AdsRun(remote: """{"interstitial_time_gap": 30}""");
+        run.Interstitial();
+        run.T.Wait(5);
+        float shown = AdsManager._lastTimeShowInters;
+
+        run.T.Wait(shown + 29.8 - Time.Game);
+        Assert.False(run.Interstitial());
+        run.T.Wait(0.3);
+        Assert.True(run.Interstitial());
+    }
+}
