@@ -5,6 +5,7 @@ using Tenfold.Game.Meta.Skins;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Actions;
 using Tenfold.Game.Screens.Home;
+using Tenfold.Game.Tools.Authoring;
 
 namespace Tenfold.Game.Scenes;
 
@@ -47,6 +48,7 @@ public static class GameScene
                 UIManager.Create(hud, builder, popups, level.backgroundInGame).Node,
                 popups.Node,
                 EffectManager.Create(boardShake).Node,
+                new Node("Scene key") { Components = [new ChangeResolution()] },
             ],
         };
     }
