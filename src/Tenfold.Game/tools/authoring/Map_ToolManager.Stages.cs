@@ -36,6 +36,9 @@ public sealed partial class Map_ToolManager
         int stage = stages.Count + 1;
         var row = stageRow(stage);
         row.Colours.Clicked += () => OpenPanelStageColor(stage);
+        // The first stage's colours are in play from the start.
+        if (stage == 1)
+            row.Score.Text = "0";
         stageContent.AddChild(row.Node);
         stages.Add(row);
         scoreStages.Add(row.Score);
@@ -48,8 +51,6 @@ public sealed partial class Map_ToolManager
         if (stages.Count <= 1)
             return;
 
-        string last = stages.Count.ToString(CultureInfo.InvariantCulture);
-        stageLabels.FindAll(label => label.Text == last).ForEach(label => label.Text = "");
         stages[^1].Node.DestroyNow();
         stages.RemoveAt(stages.Count - 1);
         scoreStages.RemoveAt(scoreStages.Count - 1);
@@ -61,16 +62,11 @@ public sealed partial class Map_ToolManager
         isOpenUI = true;
         panelSetStageColor.Active = true;
         stagePanelTitle.Text = $"Stage {stage}";
-        string mark = stage.ToString(CultureInfo.InvariantCulture);
-        foreach (var (button, label) in allButtonStageColor.Zip(stageLabels))
+        foreach (var button in allButtonStageColor)
         {
             button.RemoveClickListeners();
-            // A colour is in one stage at most: choosing it here takes it from any other.
-            button.Clicked += () =>
-            {
-                label.Text = label.Text == mark ? "" : mark;
-                ShowMark(label);
-            };
+            var colour = button.Get<Map_DataStageColor>()!.eHexColor;
+            button.Clicked += () => Toggle(colour, stage);
         }
     }
 
@@ -81,13 +77,13 @@ public sealed partial class Map_ToolManager
         RefreshStages();
     }
 
-    /// <summary>One entry a stage, each with its own score and the colours marked with its number, in colour order.</summary>
+    /// <summary>One entry a stage, each with its own score and its colours in the order they were given.</summary>
     public List<StageColor> GetStageColor() =>
     [
         .. stages.Select((row, i) => new StageColor
         {
             stageScore = Fields.Whole(row.Score, $"Stage {i + 1}'s score"),
-            colors = ColoursOf(i + 1),
+            colors = [.. row.Chosen],
         }),
     ];
 
@@ -104,34 +100,40 @@ public sealed partial class Map_ToolManager
         {
             Log.Info($"StageColor: {entry.stageScore}");
             scoreStages[i].Text = entry.stageScore.ToString(CultureInfo.InvariantCulture);
-            foreach (var (button, label) in allButtonStageColor.Zip(stageLabels))
-            {
-                if (entry.colors.Contains(button.Get<Map_DataStageColor>()!.eHexColor))
-                    label.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
-            }
+            foreach (var colour in entry.colors)
+                Put(colour, i + 1);
         }
 
         RefreshStages();
     }
 
-    private List<EHexColor> ColoursOf(int stage)
+    /// <summary>A colour is in one stage at most: choosing it for a stage takes it from any other.</summary>
+    private void Toggle(EHexColor colour, int stage)
     {
-        string mark = stage.ToString(CultureInfo.InvariantCulture);
-        return
-        [
-            .. allButtonStageColor.Zip(stageLabels)
-                .Where(pair => pair.Second.Text == mark)
-                .Select(pair => pair.First.Get<Map_DataStageColor>()!.eHexColor),
-        ];
+        if (stages[stage - 1].Chosen.Contains(colour))
+            stages[stage - 1].Chosen.Remove(colour);
+        else
+            Put(colour, stage);
+        RefreshStages();
     }
 
-    /// <summary>A colour's tag shows only while it is in a stage.</summary>
-    private static void ShowMark(Label label) => label.Parent!.Active = label.Text.Length > 0;
+    private void Put(EHexColor colour, int stage)
+    {
+        stages.ForEach(row => row.Chosen.Remove(colour));
+        stages[stage - 1].Chosen.Add(colour);
+    }
 
+    /// <summary>Each colour's tag names its stage, and shows only while it is in one.</summary>
     private void RefreshStages()
     {
-        stageLabels.ForEach(ShowMark);
-        foreach (var (i, row) in stages.Index())
-            row.Show(ColoursOf(i + 1));
+        foreach (var (button, label) in allButtonStageColor.Zip(stageLabels))
+        {
+            var colour = button.Get<Map_DataStageColor>()!.eHexColor;
+            int stage = stages.FindIndex(row => row.Chosen.Contains(colour)) + 1;
+            label.Text = stage > 0 ? stage.ToString(CultureInfo.InvariantCulture) : "";
+            label.Parent!.Active = stage > 0;
+        }
+
+        stages.ForEach(row => row.Show());
     }
 }

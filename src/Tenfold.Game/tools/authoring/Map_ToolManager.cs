@@ -119,8 +119,8 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     {
         Clear();
         curHexSlot = null;
-        stageLabels.ForEach(label => label.Text = "");
-        scoreStages.ForEach(field => field.Text = "");
+        stages.ForEach(row => row.Chosen.Clear());
+        scoreStages.ForEach(field => field.Text = field == scoreStages[0] ? "0" : "");
         RefreshStages();
     }
 

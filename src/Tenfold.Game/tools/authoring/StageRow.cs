@@ -26,14 +26,17 @@ public sealed class StageRow : Row
 
     public SoftButton Colours { get; }
 
+    /// <summary>The stage's colours, in the order they were given.</summary>
+    public List<EHexColor> Chosen { get; } = [];
+
     private Label Empty { get; } = new("colours") { Place = At.Fill(), Style = Lettering.Body, FontSize = 30, Alpha = 0.45f };
 
-    public void Show(List<EHexColor> colours)
+    public void Show()
     {
         foreach (var chip in chips.Children.ToList())
             chip.DestroyNow();
-        foreach (var colour in colours)
+        foreach (var colour in Chosen)
             chips.AddChild(new ColourSwatch(colour, 56));
-        Empty.Active = colours.Count == 0;
+        Empty.Active = Chosen.Count == 0;
     }
 }
