@@ -6,6 +6,7 @@ using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Actions;
 using Tenfold.Game.Screens.Home;
 using Tenfold.Game.Tools.Authoring;
+using Tenfold.Game.Tools.Cheats;
 
 namespace Tenfold.Game.Scenes;
 
@@ -49,6 +50,7 @@ public static class GameScene
                 popups.Node,
                 EffectManager.Create(boardShake).Node,
                 new Node("Scene key") { Components = [new ChangeResolution()] },
+                CheatManager.Create().Node,
             ],
         };
     }
