@@ -4,6 +4,7 @@ using Tenfold.Desktop.Fonts;
 using Tenfold.Desktop.Rendering.Art;
 using Tenfold.Desktop.Windowing;
 using Tenfold.Game.Scenes;
+using Tenfold.Game.Tools.Authoring;
 
 namespace Tenfold.Desktop;
 
@@ -52,6 +53,8 @@ internal static class Launcher
             Audio = speaker?.Mixer,
             Preloading = () => display.Preloaded,
         });
+        if (options.Authoring)
+            AuthoringMode.Enable();
         run.Keyboard.Clipboard = new SystemClipboard();
         icon.ContinueWith(drawn => run.Post(() =>
         {

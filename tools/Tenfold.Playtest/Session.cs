@@ -1,5 +1,6 @@
 using Tenfold.Desktop.Fonts;
 using Tenfold.Game.Scenes;
+using Tenfold.Game.Tools.Authoring;
 
 namespace Tenfold.Playtest;
 
@@ -14,6 +15,7 @@ public sealed partial class Session(SessionOptions options) : IDisposable
 
     private Run? run;
     private int runsStarted;
+    private string? authoredResources;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -31,19 +33,27 @@ public sealed partial class Session(SessionOptions options) : IDisposable
     public IEnumerable<string> Texts =>
         Run.Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && Sight.IsShown(label)).Select(label => label.Text);
 
-    /// <summary>Quits the current run, if any, and starts one on a data folder. The device clock carries on.</summary>
-    public void Start(string folder = DefaultFolder)
+    /// <summary>
+    /// Quits the current run, if any, and starts one on a data folder. The device clock carries on. In the makers' environment
+    /// the run opens the level editor, on a copy of the content's levels that lasts as long as the session.
+    /// </summary>
+    public void Start(string folder = DefaultFolder, bool authoring = false)
     {
         Quit();
         run = new Run(new RunOptions
         {
-            Content = options.Content,
+            Content = authoring || authoredResources is not null
+                ? new ContentFolder(options.Content.Root) { ResourceRoot = AuthoredResources() }
+                : options.Content,
             Data = DataFolder.Open(Files, folder),
             Scenes = GameScenes.All,
+            FirstScene = authoring ? GameScenes.Tool : null,
             Seed = unchecked(options.Seed * 7919 + runsStarted++),
             DeviceClock = Clock,
             Font = GameFont.Shared,
         });
+        if (authoring)
+            AuthoringMode.Enable();
         run.Logged += options.Log;
         Step();
     }
@@ -97,7 +107,28 @@ public sealed partial class Session(SessionOptions options) : IDisposable
 
     public void Shot(string path) => options.Display?.SavePicture(Run, path);
 
-    public void Dispose() => Quit();
+    public void Dispose()
+    {
+        Quit();
+        if (authoredResources is not null)
+            Directory.Delete(Path.GetDirectoryName(authoredResources)!, recursive: true);
+    }
+
+    private string AuthoredResources()
+    {
+        if (authoredResources is not null)
+            return authoredResources;
+
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("tenfold-authoring-").FullName, "Resources");
+        foreach (string file in Directory.EnumerateFiles(options.Content.ResourceRoot, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(options.Content.ResourceRoot, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return authoredResources = copy;
+    }
 
     private static PlaytestException Failure(Exception fault) => new($"The game threw {fault}", fault);
 }

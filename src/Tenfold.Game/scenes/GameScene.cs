@@ -5,6 +5,8 @@ using Tenfold.Game.Meta.Skins;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Actions;
 using Tenfold.Game.Screens.Home;
+using Tenfold.Game.Tools.Authoring;
+using Tenfold.Game.Tools.Cheats;
 
 namespace Tenfold.Game.Scenes;
 
@@ -47,6 +49,8 @@ public static class GameScene
                 UIManager.Create(hud, builder, popups, level.backgroundInGame).Node,
                 popups.Node,
                 EffectManager.Create(boardShake).Node,
+                new Node("Scene key") { Components = [new ChangeResolution()] },
+                CheatManager.Create().Node,
             ],
         };
     }

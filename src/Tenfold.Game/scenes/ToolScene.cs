@@ -1,7 +1,30 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Tools.Authoring;
+
 namespace Tenfold.Game.Scenes;
 
 /// <summary>The makers' scene, in which levels are authored.</summary>
 public static class ToolScene
 {
-    public static Scene Build() => new(); // PENDING
+    public static Scene Build()
+    {
+        var view = ScreenSpaceSizeTest.Create();
+
+        // The backdrop is painted for a tall screen: it is shown whole across, and cut above and below.
+        var sea = new Image("backgrounds/lagoon") { Place = At.Centre(Screen.Landscape.X, Screen.Landscape.X * 16 / 9) };
+        return new Scene
+        {
+            CreationOrder = [typeof(HexManager), typeof(Map_GridGenerator)],
+            Children =
+            [
+                HexManager.Create(chosenSkin: () => 0).Node,
+                new Node("Scene key") { Components = [new ChangeResolution { orientation = ScreenOrientation.Landscape }] },
+                new Canvas("Backdrop", ViewOrder.Backdrop) { Children = [sea] },
+                view.Node,
+                new Light(),
+                Map_ToolManager.Create(view),
+            ],
+        };
+    }
 }

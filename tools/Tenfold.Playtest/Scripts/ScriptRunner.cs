@@ -37,6 +37,7 @@ public sealed partial class ScriptRunner(Session session, TextWriter output)
         switch (words)
         {
             case ["start", _, ..]: session.Start(PrepareFolder(rest)); break;
+            case ["author", _, ..]: session.Start(PrepareFolder(rest), authoring: true); break;
             case ["wait", var seconds]: session.Wait(Number(seconds)); break;
             case ["clock", var seconds]: session.Clock.Advance(Number(seconds)); break;
             case ["settle"]: session.Settle(); break;

@@ -22,8 +22,9 @@ public class SoftButton : Button
 
     protected override void OnPressedChanged()
     {
-        if (IsPressed)
-            SoundManager.Instance?.PlaySound(Sound);
+        // The level editor has no sounds.
+        if (IsPressed && Run.Scenes.FindAll<SoundManager>() is [var sounds])
+            sounds.PlaySound(Sound);
         ShowPress();
     }
 

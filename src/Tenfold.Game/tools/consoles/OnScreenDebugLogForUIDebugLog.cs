@@ -1,15 +1,68 @@
 namespace Tenfold.Game.Tools.Consoles;
 
-// PENDING
-public sealed class OnScreenDebugLogForUIDebugLog : Component
+/// <summary>The lines that the services' log keeps, oldest first.</summary>
+public sealed class OnScreenDebugLogForUIDebugLog : ConsoleBase
 {
     private static readonly RunLocal<OnScreenDebugLogForUIDebugLog?> Latest = new();
 
-    public bool IsShow;
+    private string joined = "";
+    private UIDebugLog.LogData last;
+    private int joinedCount = -1;
 
     public static OnScreenDebugLogForUIDebugLog? Instance => Latest.Value;
 
-    public static OnScreenDebugLogForUIDebugLog Create() => new Node().Attach(new OnScreenDebugLogForUIDebugLog());
+    protected override string Lines
+    {
+        get
+        {
+            var logs = UIDebugLog.Logs;
+            var newest = logs.Count > 0 ? logs[^1] : default;
+            if (logs.Count != joinedCount || newest != last)
+                (joined, joinedCount, last) = (string.Join("\n", UIDebugLog.GetLogs()), logs.Count, newest);
+            return joined;
+        }
+    }
 
-    protected override void OnCreate() => Latest.Value = this;
+    public static OnScreenDebugLogForUIDebugLog Create() => Build(
+        "Log console",
+        ViewOrder.Tools + 1,
+        parts => new OnScreenDebugLogForUIDebugLog
+        {
+            ShowBtn = parts.Show,
+            Window = parts.Window,
+            ClearBtn = parts.Clear,
+            CloseBtn = parts.Close,
+            BiggerBtn = parts.Bigger,
+            SmallerBtn = parts.Smaller,
+            ColorBtn = parts.Color,
+            Text = parts.Text,
+            TextArea = parts.TextArea,
+        });
+
+    /// <summary>The argument is not used.</summary>
+    public static void Clear(string message)
+    {
+        if (Instance is not null)
+            UIDebugLog.Clear();
+    }
+
+    public static void Show()
+    {
+        if (Instance is { } console)
+            console.IsShow = !console.IsShow;
+    }
+
+    protected override void ClearLines() => UIDebugLog.Clear();
+
+    protected override void OnCreate()
+    {
+        Latest.Value = this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Latest.Value == this)
+            Latest.Value = null;
+    }
 }

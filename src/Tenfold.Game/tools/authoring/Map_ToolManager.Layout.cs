@@ -1,0 +1,237 @@
+using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Pieces;
+
+namespace Tenfold.Game.Tools.Authoring;
+
+public sealed partial class Map_ToolManager
+{
+    public required Button addLayerBtn;
+    public required Button clearBtn;
+    public required Button addStageBtn;
+    public required Button removeStageBtn;
+    public required Button scoreOkBtn;
+    public required Button scoreCancelBtn;
+    public required Button stageDoneBtn;
+
+    public const string KeyHelp = "Click: choose   D: hide or show   A: ad lock\nL: score lock   R: fill from the layers   M: play";
+
+    private const float PanelWidth = 580;
+    private const float FieldHeight = 84;
+    private const float Inner = PanelWidth - 150;
+
+    /// <summary>The editor: the document on the left, the stack and the stages on the right, and the board between them.</summary>
+    public static Node Create(ScreenSpaceSizeTest view)
+    {
+        var level = Field("level", 150);
+        var total = Field("target");
+        var time = Field("seconds");
+        var rows = Field("rows");
+        var cols = Field("columns");
+        var newRows = Field("rows", 120);
+        var newCols = Field("columns", 120);
+        var previous = new SquareButton("icons/arrow-left") { Size = new Vector2(FieldHeight) };
+        var next = new SquareButton("icons/arrow-right") { Size = new Vector2(FieldHeight) };
+        var load = new PushButton("Load", Tone.Blue) { Size = new Vector2(120, FieldHeight) };
+        var save = new PushButton("Save") { Size = new Vector2(Inner, 130) };
+        var applyTimes = new PushButton("Apply times", Tone.Yellow) { Size = new Vector2(Inner, 100) };
+        var generate = new PushButton("New board", Tone.Blue) { Size = new Vector2(170, FieldHeight) };
+        var left = SidePanel(
+            At.Left(20 + PanelWidth / 2, 0, PanelWidth, 1040),
+            Caption("Level"),
+            Line(previous, level, next, load),
+            Labelled("Target", total),
+            Labelled("Time limit", time),
+            Labelled("Rows", rows),
+            Labelled("Columns", cols),
+            save,
+            applyTimes,
+            Caption("A new board"),
+            Line(newRows, newCols, generate));
+
+        var layers = new Column { Size = new Vector2(Inner, 420), Spacing = 10, Align = Align.Top };
+        var addLayer = new PushButton("Add layer", Tone.Blue) { Size = new Vector2(205, 96) };
+        var clear = new PushButton("Clear", Tone.Red) { Size = new Vector2(205, 96) };
+        var stageList = new Column { Size = new Vector2(Inner, 190), Spacing = 10, Align = Align.Top, FitsContent = true };
+        var addStage = new PushButton("Add stage", Tone.Blue) { Size = new Vector2(205, 96) };
+        var removeStage = new PushButton("Drop stage", Tone.Red) { Size = new Vector2(205, 96) };
+        var right = SidePanel(
+            At.Right(20 + PanelWidth / 2, 0, PanelWidth, 1040),
+            Caption("Stack, bottom first"),
+            layers,
+            Line(addLayer, clear),
+            Caption("Stages: score, colours"),
+            stageList,
+            Line(addStage, removeStage));
+
+        var status = new Headline("Make a new board, or load a level.", TextSize.Caption) { Place = At.Fill(40, 12, 40, 24), Wraps = true };
+        var help = new Headline(KeyHelp, TextSize.Small) { Place = At.Fill(36, 12, 36, 24), Wraps = true };
+
+        var scoreField = Field("score", 300);
+        var scoreOk = new PushButton("Lock") { Size = new Vector2(300, 130) };
+        var scoreCancel = new PushButton("Cancel", Tone.Red) { Size = new Vector2(300, 130) };
+        var scorePanel = Dialog("Score lock", out _, new BodyText("Score at which the slot opens; 0 or nothing unlocks it.", lines: 2), scoreField, Line(scoreOk, scoreCancel));
+
+        var colourButtons = ColourSwatch.Colours.Select(ColourButton).ToList();
+        var stageDone = new PushButton("Done") { Size = new Vector2(300, 130) };
+        var grid4 = new GridGroup(4) { Size = new Vector2(PopupFrame.ContentWidth, 360), Spacing = 20 };
+        colourButtons.ForEach(button => grid4.AddChild(button.Button));
+        var stagePanel = Dialog(
+            "Stage 1",
+            out var stageTitle,
+            new BodyText("Tap a colour to put it in this stage, or take it out.", lines: 2),
+            grid4,
+            stageDone);
+
+        var canvas = new Canvas("Editor", ViewOrder.Screens)
+        {
+            Children =
+            [
+                left, right,
+                new ToastPlate { Place = At.Top(0, 75, 700, 110), Children = [status] },
+                new ToastPlate { Place = At.Bottom(0, 75, 700, 110), Children = [help] },
+                scorePanel, stagePanel,
+            ],
+        };
+
+        var grid = new Node("Grid");
+        var sandbank = grid.AddChild(new Sandbank());
+        grid.Attach(new Map_GridGenerator
+        {
+            panelLeft = left,
+            panelRight = right,
+            GUICanvas = canvas,
+            size = view,
+            sandbank = sandbank,
+            hexWidth = BoardSpace.CellWidth,
+            hexHeight = BoardSpace.CellHeight,
+        });
+        var shadow = HexManagerShadow();
+        var tool = new Map_ToolManager
+        {
+            hideMaterial = shadow with { Color = shadow.Color.WithAlpha(0.22f), Translucent = true },
+            dataContent = layers,
+            layerRow = LayerRow,
+            panelSetScore = scorePanel,
+            setScore = scoreField,
+            status = status,
+            panelSetStageColor = stagePanel,
+            stagePanelTitle = stageTitle,
+            allButtonStageColor = colourButtons.ConvertAll(colour => colour.Button),
+            stageLabels = colourButtons.ConvertAll(colour => colour.Stage),
+            stageContent = stageList,
+            stageRow = stage => new StageRow(stage),
+            addLayerBtn = addLayer,
+            clearBtn = clear,
+            addStageBtn = addStage,
+            removeStageBtn = removeStage,
+            scoreOkBtn = scoreOk,
+            scoreCancelBtn = scoreCancel,
+            stageDoneBtn = stageDone,
+        };
+        var form = new Map_Data
+        {
+            levelText = level,
+            totalScore = total,
+            timeLimit = time,
+            rows = rows,
+            cols = cols,
+            previousBtn = previous,
+            loadBtn = load,
+            nextBtn = next,
+            saveBtn = save,
+            applyTimesBtn = applyTimes,
+        };
+        var sizes = new Map_UIManager { row = newRows, col = newCols, generateBtn = generate };
+
+        return new Node("Editing") { Components = [form, sizes, tool], Children = [grid, canvas] };
+    }
+
+    /// <summary>The panels' controls, and two stages to begin with.</summary>
+    protected override void OnCreate()
+    {
+        addLayerBtn.Clicked += AddLayer;
+        clearBtn.Clicked += Clear;
+        addStageBtn.Clicked += AddStage;
+        removeStageBtn.Clicked += RemoveStage;
+        scoreOkBtn.Clicked += SetScore;
+        setScore.Submitted += _ => SetScore();
+        scoreCancelBtn.Clicked += CancelSetScore;
+        stageDoneBtn.Clicked += ClosePanelStageColor;
+        AddStage();
+        AddStage();
+    }
+
+    private static Material HexManagerShadow() => Skins.All[0].GetMaterial(EHexColor.Shadow);
+
+    private static TextField Field(string placeholder, float width = 200) => new(placeholder)
+    {
+        Size = new Vector2(width, FieldHeight),
+        Accepts = c => char.IsAsciiDigit(c) || c is '-' or '.',
+        Limit = 6,
+    };
+
+    private static Panel SidePanel(Placement place, params RectNode[] rows) => new()
+    {
+        Place = place,
+        Children =
+        [
+            new Column
+            {
+                Place = At.Fill(75, 70, 75, 90),
+                Spacing = 14,
+                Align = Align.Top,
+                Children = rows,
+            },
+        ],
+    };
+
+    private static BodyText Caption(string text) => new(text, TextSize.Caption) { Size = new Vector2(Inner, 44) };
+
+    private static Row Line(params RectNode[] items) => new()
+    {
+        Size = new Vector2(Inner, items.Max(item => item.Size.Y)),
+        Spacing = 12,
+        ShrinksToFit = true,
+        Children = items,
+    };
+
+    private static Row Labelled(string label, TextField field) => Line(new BodyText(label, TextSize.Caption) { Size = new Vector2(Inner - 212, FieldHeight), Align = Align.Left }, field);
+
+    /// <summary>A panel over the board that holds the pointer until it is closed.</summary>
+    private static RectNode Dialog(string title, out Label heading, params RectNode[] rows)
+    {
+        var frame = new PopupFrame(title, Tone.Blue) { Rows = rows };
+        heading = frame.Title;
+        return new RectNode(title)
+        {
+            Place = At.Fill(),
+            Active = false,
+            Children = [new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop }, frame],
+        };
+    }
+
+    private static Map_DataBlock LayerRow(int number)
+    {
+        var label = new BodyText(number.ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Body) { Size = new Vector2(50, 72) };
+        var colour = new Picker { Size = new Vector2(220, 72) };
+        var count = Field("count", 130);
+        count.Size = new Vector2(130, 72);
+        count.Text = "1";
+        var row = Line(label, colour, count);
+        row.Size = new Vector2(Inner, 72);
+        return row.Attach(new Map_DataBlock { layer = label, dropdown = colour, count = count });
+    }
+
+    private static (Button Button, Label Stage) ColourButton(EHexColor colour)
+    {
+        var stage = new Tag("", Tone.Navy) { Place = At.Bottom(0, 24, 80, 48) };
+        var button = new SoftButton
+        {
+            Name = colour.ToString(),
+            Size = new Vector2(170),
+            Shows = [new ColourSwatch(colour, 136) { Place = At.Centre(0, 12, 136, 136) }, stage],
+        };
+        button.Attach(new Map_DataStageColor { eHexColor = colour });
+        return (button, stage.Label);
+    }
+}

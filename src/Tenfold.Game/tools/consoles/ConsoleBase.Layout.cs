@@ -1,0 +1,117 @@
+namespace Tenfold.Game.Tools.Consoles;
+
+public abstract partial class ConsoleBase
+{
+    private const float SizeStep = 0.2f;
+
+    private bool isStyled;
+    private string shown = "";
+
+    public required Button ShowBtn { get; init; }
+
+    public required RectNode Window { get; init; }
+
+    public required Button ClearBtn { get; init; }
+
+    public required Button CloseBtn { get; init; }
+
+    public required Button BiggerBtn { get; init; }
+
+    public required Button SmallerBtn { get; init; }
+
+    public required Button ColorBtn { get; init; }
+
+    public required ScrollView Text { get; init; }
+
+    public required Label TextArea { get; init; }
+
+    /// <summary>
+    /// A console on a canvas of its own, above everything, with a row of further controls under its first if it has them.
+    /// </summary>
+    protected static T Build<T>(string name, int order, Func<ConsoleParts, T> make, params PushButton[] more) where T : ConsoleBase
+    {
+        float height = ButtonHeight * (ScreenDotsPerInch / 100f);
+        PushButton Control(string text, Tone tone) => new(text, tone) { Size = new Vector2(300, height) };
+
+        var show = Control("Show", Tone.Navy);
+        show.Place = At.TopLeft(170, 40 + height / 2, 300, height);
+        var clear = Control("Clear", Tone.Red);
+        var close = Control("Close", Tone.Red);
+        var bigger = Control("Size +", Tone.Blue);
+        var smaller = Control("Size -", Tone.Blue);
+        var color = Control("Color", Tone.Blue);
+        Array.ForEach(more, button => button.Size = new Vector2(420, height));
+        var text = new Label { Wraps = true, FitsText = true, Align = Align.TopLeft, Place = At.TopBar(100) };
+        var scroll = new ScrollView { Place = At.Fill(), Content = text };
+
+        Row Line(params RectNode[] items) => new() { Size = new Vector2(MainWindowWidth - 40, height), Spacing = 16, ShrinksToFit = true, Children = items };
+        List<RectNode> rows = [Line(clear, close)];
+        if (more.Length > 0)
+            rows.Add(Line(more));
+        rows.Add(Line(bigger, smaller, color));
+
+        float controls = rows.Count * (height + 16) + 24;
+        var window = new Image
+        {
+            Place = At.TopBar(Screen.Height * 0.6f),
+            Color = Palette.Ink.WithAlpha(0.92f),
+            Pointer = PointerMode.Stop,
+            Children =
+            [
+                new Column { Place = At.TopBar(controls), Spacing = 16, Padding = new Margins(20, 24, 20, 0), Align = Align.Top, Children = rows },
+                new RectNode("Text") { Place = At.Fill(20, controls, 20, 20), ClipsChildren = true, Children = [scroll] },
+            ],
+        };
+
+        var console = make(new ConsoleParts(show, window, clear, close, bigger, smaller, color, scroll, text));
+        return new Canvas(name, order) { Children = [window, show] }.Attach(console);
+    }
+
+    /// <summary>The controls that every console has, for its constructor.</summary>
+    protected sealed record ConsoleParts(
+        Button Show, RectNode Window, Button Clear, Button Close, Button Bigger, Button Smaller, Button Color, ScrollView Text, Label TextArea);
+
+    private void Wire()
+    {
+        ShowBtn.Clicked += () => IsShow = true;
+        CloseBtn.Clicked += () => IsShow = false;
+        ClearBtn.Clicked += ClearLines;
+        BiggerBtn.Clicked += () => Resize(SizeStep);
+        SmallerBtn.Clicked += () => Resize(-SizeStep);
+        ColorBtn.Clicked += () =>
+        {
+            Nextcolor();
+            Clear();
+        };
+    }
+
+    private void Resize(float step)
+    {
+        FontScale += step;
+        Clear();
+    }
+
+    private void ShowState()
+    {
+        Window.Active = isShow;
+        ShowBtn.Active = !isShow && ShowButton;
+    }
+
+    private void Restyle()
+    {
+        (TextArea.FontSize, TextArea.Color) = (FontSize, TextColor);
+        isStyled = true;
+        shown = "";
+    }
+
+    /// <summary>Only a change of the lines lays the text out again.</summary>
+    private void Refresh()
+    {
+        string lines = Lines;
+        if (ReferenceEquals(lines, shown) || lines == shown)
+            return;
+
+        shown = lines;
+        TextArea.Text = lines;
+    }
+}

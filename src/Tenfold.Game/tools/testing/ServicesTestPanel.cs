@@ -1,0 +1,87 @@
+using System.Globalization;
+using Tenfold.Game.Analytics;
+using Tenfold.Game.Services.Ads;
+
+namespace Tenfold.Game.Tools.Testing;
+
+/// <summary>Drives the ads service, reads remote defaults and runs the test functions, one page a tab.</summary>
+public sealed partial class ServicesTestPanel : KernelLoadedView
+{
+    public const string CoinKey = "coin";
+
+    /// <summary>The remote keys whose defaults can be logged: those numbered 0 to 9.</summary>
+    public static readonly IReadOnlyList<string> LoggedKeys =
+        [.. Enumerable.Range(0, 10).Select(value => ((RemoteConfigKey)value).ToString())];
+
+    public required Label textCoin;
+    public required RectNode[] pages;
+    public required Button[] showButtons;
+    public required Button noAdsButton;
+    public required Button watchAdsButton;
+    public required Button btnBannerShow;
+    public required Button btnBannerHide;
+    public required Button btnBannerSwitchNative;
+    public required Button btnBannerSwitchAdaptive;
+    public required Button btnShowInterstitial;
+    public required Button btnDeleteAllPref;
+    public required Button btnLogRemote;
+    public required Dropdown dropdownRemoteKey;
+    public required Button closeBtn;
+    public PlayerPrefInt coin = new(CoinKey);
+
+    private static AdsManager? Ads => Kernel.Resolve<AdsManager>();
+
+    public void UpdateCoin(int value) => textCoin.Text = $"Coins: {value.ToString(CultureInfo.InvariantCulture)}";
+
+    public void GetReward() => coin.Value += 100;
+
+    public void CallbackInter() => UIDebugLog.Log("Next game", false, LogType.Service);
+
+    /// <summary>Writes a key's default, the cached remote copy first; a key without a default entry says so.</summary>
+    public static void LogRemoteDefault(string key)
+    {
+        string line = Kernel.kernel?.fireBase.remoteConfigController.GetDefault(key) is { } entry
+            ? $"{key}: {entry.GetDefaultString(playerPrefsOr: true)}"
+            : $"{key}: no default";
+        UIDebugLog.Log(line, false, LogType.Service);
+    }
+
+    public void ShowPage(int index)
+    {
+        foreach (var (i, page) in pages.Index())
+            page.Active = i == index;
+    }
+
+    protected override void OnCreate()
+    {
+        coin = new PlayerPrefInt(CoinKey);
+        coin.OnChanged += UpdateCoin;
+        UpdateCoin(coin.Value);
+        dropdownRemoteKey.Options = LoggedKeys;
+        btnLogRemote.Clicked += () => LogRemoteDefault(LoggedKeys[dropdownRemoteKey.Value]);
+        foreach (var (i, tab) in showButtons.Index())
+            tab.Clicked += () => ShowPage(i);
+        noAdsButton.Clicked += () => Ads?.EnableNoAds();
+        closeBtn.Clicked += () => Node.Active = false;
+        ShowPage(0);
+    }
+
+    protected override void OnKernelLoaded()
+    {
+        watchAdsButton.Clicked += () => ZelvoTracking.PlayVideoAds("coin", GetReward, "test", "test_panel");
+        btnBannerShow.Clicked += () => Ads?.ShowBanner();
+        btnBannerHide.Clicked += () => Ads?.HideBanner();
+
+        // The stand-in serves one kind of banner.
+        btnBannerSwitchNative.Clicked += () => UIDebugLog.Log("SwitchBanner: the ads service here has one banner", false, LogType.Service);
+        btnBannerSwitchAdaptive.Clicked += () => UIDebugLog.Log("SwitchBanner: the ads service here has one banner", false, LogType.Service);
+        btnShowInterstitial.Clicked += () => ZelvoTracking.ShowInterstitial("test", CallbackInter, 0);
+        btnDeleteAllPref.Clicked += () =>
+        {
+            ZelvoHelper.DeleteAllData();
+            TestingSettings.TurnOffBanner = false;
+        };
+    }
+
+    protected override void OnDestroy() => coin.OnChanged -= UpdateCoin;
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using Tenfold.Game.Tools.Cheats;
+using Tenfold.Playtest;
+
+namespace Tenfold.Tests.Game.Tools;
+
+/// <summary>The cheat panel, opened by six quick taps on its spot and the code of the settings.</summary>
+public sealed class CheatPanelTests
+{
+    private const int Unchanged = -1;
+
+    private static CheatManager Cheats => CheatManager.Instance!;
+
+    [Fact]
+    public void Six_taps_within_three_seconds_ask_for_the_code_and_only_the_right_code_opens_the_panel()
+    {
+        using var session = AtHome("""{"cheatCode": "Reef"}""");
+
+        Taps(session, 5);
+        session.Wait(3.2);
+        Taps(session, 1);
+        Assert.False(Cheats.panelPassword.Active);
+
+        Taps(session, 5);
+        Assert.True(Cheats.panelPassword.Active);
+        session.Type("reef");
+        session.Press(Key.Enter);
+        Assert.False(Cheats.panelPassword.Active || Cheats.cheatPanel.Active);
+
+        session.Wait(3.2);
+        Taps(session, 6);
+        session.Type("Reef");
+        session.Tap(Cheats.confirmBtn);
+        Assert.True(Cheats.cheatPanel.Active);
+        Taps(session, 1);
+        Assert.False(Cheats.cheatPanel.Active);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"cheatCode": ""}""")]
+    public void Without_a_code_nothing_opens(string settings)
+    {
+        using var session = AtHome(settings);
+
+        Taps(session, 6);
+        session.Press(Key.Enter);
+        Cheats.ConfirmButton();
+
+        Assert.False(Cheats.panelPassword.Active || Cheats.cheatPanel.Active);
+    }
+
+    [Theory]
+    [InlineData("-5", 0, "1000", 700)]
+    [InlineData("abc", Unchanged, "7.5", Unchanged)]
+    public void Coins_and_piggy_coins_are_set_within_their_bounds_and_a_field_that_is_no_number_changes_nothing(
+        string coins, int storedCoins, string piggy, int storedPiggy)
+    {
+        using var session = AtHome("""{"cheatCode": "Reef"}""");
+        var record = Tenfold.Game.Core.Player.PlayerData.Instance.savePlayerData;
+        record.coins = 321;
+        record.piggyCoin = 123;
+
+        Cheats.coinInput.Text = coins;
+        Cheats.SetCoin();
+        Cheats.piggyInput.Text = piggy;
+        Cheats.SetPiggyCoin();
+
+        Assert.Equal(
+            (storedCoins == Unchanged ? 321 : storedCoins, storedPiggy == Unchanged ? 123 : storedPiggy),
+            (record.coins, record.piggyCoin));
+    }
+
+    private static Session AtHome(string settings) =>
+        Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
+
+    private static void Taps(Session session, int count)
+    {
+        for (int i = 0; i < count; i++)
+            session.Tap(Cheats.tapTarget);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tenfold.Game.Tools.Attributes;
+using Tenfold.Game.Tools.Consoles;
+using Tenfold.Game.Tools.Testing;
+
+namespace Tenfold.Tests.Game.Tools;
+
+/// <summary>The consoles, the frame-rate overlay, the test device id and the enumeration lists.</summary>
+public sealed class DeveloperAidTests : IDisposable
+{
+    private readonly TestRun t = new();
+
+    private enum Shared
+    {
+        One = 1,
+        Uno = 1,
+    }
+
+    public void Dispose() => t.Dispose();
+
+    [Fact]
+    public void The_event_console_keeps_the_newest_lines_first_and_only_while_it_exists()
+    {
+        OnScreenDebugLog.Log("before");
+        Assert.Empty(OnScreenDebugLog.events);
+
+        var console = OnScreenDebugLog.Create();
+        t.Add(console.Node);
+        t.Step();
+        for (int i = 1; i <= 40; i++)
+            OnScreenDebugLog.Log($"line {i}");
+
+        Assert.Equal(31, OnScreenDebugLog.events.Count);
+        Assert.Equal(("line 40\n", "line 10\n"), (OnScreenDebugLog.events[0], OnScreenDebugLog.events[^1]));
+        console.IsShow = true;
+        console.BiggerBtn.Click();
+        console.BiggerBtn.Click();
+        t.Step();
+        Assert.Equal((72, 72f), (console.FontSize, console.TextArea.FontSize));
+        Assert.StartsWith("line 40", console.TextArea.Text);
+    }
+
+    [Fact]
+    public void The_frame_rate_and_vertical_sync_cycles_are_apart()
+    {
+        var overlay = FpsDebugController.Create();
+        t.Add(overlay.Node);
+        t.Step();
+
+        List<int> rates = [], counts = [];
+        for (int i = 0; i < 5; i++)
+        {
+            overlay.ChangeFps();
+            rates.Add(t.Run.TargetFrameRate);
+            overlay.ChangeVsync();
+            counts.Add(overlay.VerticalSyncCount);
+        }
+
+        Assert.Equal([120, 30, -1, 30, 60], rates);
+        Assert.Equal([1, 2, 3, 0, 1], counts);
+        Assert.Equal("fps (60)", overlay.changeFpsButton!.Find<Label>()!.Text);
+        t.Step();
+        Assert.Contains("targetFR=60/vSyncCount=1/refresh-rate=60", overlay.label.Text);
+    }
+
+    [Fact]
+    public void The_test_device_id_is_the_md5_of_the_installation_id_in_lower_case()
+    {
+        string expected = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("install-7")));
+
+        Assert.Equal(expected, ZelvoExtenstions.TestDeviceId("install-7"));
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", ZelvoExtenstions.TestDeviceId("abc"));
+        ZelvoExtenstions.SetTestDeviceAdmob(remove: false);
+        Assert.Equal(ZelvoExtenstions.GetAdmobTestDeviceID().ToUpperInvariant(), Prefs.GetString(ZelvoExtenstions.TestDeviceKey));
+    }
+
+    [Fact]
+    public void An_unknown_test_function_runs_nothing()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => BuiltInButtonTestSdk.Handler((BuiltInFunctionTestSdk)11));
+    }
+
+    [Fact]
+    public void Enumerations_are_listed_by_name_by_prefix_and_by_kind()
+    {
+        Assert.Equal((460007, -29995), (BuiltInEnumTypeHelper.ToUniversalKey(BuiltInEnumType.RemoteConfigKey, 7), BuiltInEnumTypeHelper.ToUniversalKey(BuiltInEnumType.Quantity, 5)));
+        Assert.Equal((95, -3), ((int)BuiltInEnumType.IntroduceEnum, (int)BuiltInEnumType.Quantity));
+        Assert.Equal("ErrNotFound_QuestEnum", new EnumList("QuestEnum").GetName(0));
+        Assert.Equal(("lv2", "ErrNotFound"), (new EnumList("lv", 3).GetName(2), new EnumList("lv", 3).GetName(3)));
+        Assert.Equal("Home", new EnumList("GameState").GetName(2));
+        Assert.Equal(("interstitial_time_gap", "not found"), (EnumList.GetName("RemoteConfigKey", 1), EnumList.GetName("Nope", 1)));
+        Assert.True(new EnumList(typeof(Shared)).IsNotValid());
+        Assert.False(new EnumList("GameState").IsNotValid());
+    }
+}

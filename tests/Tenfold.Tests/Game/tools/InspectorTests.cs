@@ -1,0 +1,78 @@
+using System.Text;
+using Tenfold.Game.Screens.Kit;
+using Tenfold.Game.Tools.Inspector;
+using Tenfold.Playtest;
+using Tenfold.Tests.Platform;
+
+namespace Tenfold.Tests.Game.Tools;
+
+/// <summary>The inspector, fetching its list from a server on this machine and finding .NET types through the platform bridge.</summary>
+public sealed class InspectorTests
+{
+    private const string There = "System.String";
+    private const string Absent = "No.Such.Library";
+
+    private const string Libraries = $$"""
+        [
+          {"name": "A", "classesName": ["{{Absent}}"], "deps": [
+            {"name": "A1", "classesName": ["{{There}}"], "deps": [{"name": "A1a", "classesName": ["{{There}}"]}]},
+            {"name": "A2", "classesName": [], "classesNameXOR": ["{{There}}"]},
+            {"name": "A3", "classesName": ["{{There}}"], "classesNameXOR": ["{{Absent}}"]}]},
+          {"name": "B", "classesName": ["{{There}}"], "classesNameXOR": ["System.Int32"]}
+        ]
+        """;
+
+    [Fact]
+    public void The_libraries_are_shown_in_rows_by_depth_and_the_list_is_fetched_once()
+    {
+        using var server = new LoopbackServer(Encoding.UTF8.GetBytes(Libraries));
+        using var session = Open(server.Address);
+
+        var rows = Show(session);
+
+        Assert.Equal(
+            [("A", false, 20f, -100f), ("A1", true, 40, -180), ("A1a", true, 60, -260), ("A2", false, 40, -340), ("A3", true, 40, -420), ("B", false, 20, -500)],
+            rows.Select(row => (row.Text, row.Color.G > row.Color.R, row.AnchoredPosition.X, row.AnchoredPosition.Y)));
+        Assert.Equal(660, rows[0].Parent is RectNode content ? content.Size.Y : 0);
+        Assert.Empty(session.Run.Scenes.FindAll<InspectorSpinner>());
+
+        session.Tap(session.Run.Scenes.FindAll<CloseButton>().Last());
+        Assert.Equal(6, Show(session).Count);
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData(null)]
+    public void A_list_that_cannot_be_had_stops_the_spinner_and_shows_no_rows(string? body)
+    {
+        using var server = new LoopbackServer(body is null ? null : Encoding.UTF8.GetBytes(body), status: 200);
+        using var session = Open(body is null ? "http://127.0.0.1:9" : server.Address);
+
+        Assert.Empty(Show(session));
+        Assert.Empty(session.Run.Scenes.FindAll<InspectorSpinner>());
+        session.Expect("The list of libraries could not be had.");
+    }
+
+    private static Session Open(string host)
+    {
+        var files = new MemoryFileSystem();
+        files.Write("data/settings.json", Encoding.UTF8.GetBytes($$"""{"inspectorHost": "{{host}}", "webTimeoutSeconds": 2}"""));
+        var session = new Session(new SessionOptions { Files = files });
+        session.Start();
+        session.Settle();
+        return session;
+    }
+
+    private static List<Label> Show(Session session)
+    {
+        ZelvoSdkInspector.GetInstance().ShowInfo();
+        // The request takes real time, which frames that are not drawn hardly take.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (session.Run.Scenes.FindAll<InspectorSpinner>().Count > 0 && waited.Elapsed.TotalSeconds < 10)
+            session.Step();
+        Assert.Empty(session.Run.Scenes.FindAll<InspectorSpinner>());
+        session.Step();
+        return [.. session.Run.Scenes.FindAll<Label>().Where(label => label.Name.StartsWith("Item ", StringComparison.Ordinal))];
+    }
+}

@@ -1,0 +1,309 @@
+using Tenfold.Game.Core.Levels;
+using Tenfold.Game.Scenes;
+using Tenfold.Game.Tools.Authoring;
+using Tenfold.Playtest;
+
+namespace Tenfold.Tests.Game.Tools;
+
+/// <summary>The level editor in the makers' environment, on a copy of the shipped levels.</summary>
+public sealed class LevelEditorTests : IDisposable
+{
+    private readonly List<string> logs = [];
+    private readonly Session session;
+
+    public LevelEditorTests()
+    {
+        session = new Session(new SessionOptions { Log = (_, text) => logs.Add(text) });
+        session.Start(authoring: true);
+    }
+
+    public static TheoryData<int> ShippedLevels =>
+        [.. Directory.EnumerateFiles(Path.Combine(ContentFolder.Shipped.ResourceRoot, "Data", "Levels"), "*.json")
+            .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path)))];
+
+    private static Map_Data Form => Map_Data.Instance;
+
+    private static Map_ToolManager Tool => Map_ToolManager.Instance;
+
+    private static Map_GridGenerator Grid => Map_GridGenerator.Instance!;
+
+    private static List<Map_HexSlot> Slots => Grid.hexSlots;
+
+    private string LevelPath(int level) => Path.Combine(session.Run.Content.ResourceRoot, "Data", "Levels", $"{level}.json");
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels))]
+    public void Loading_and_saving_a_shipped_level_leaves_it_as_it_was(int level)
+    {
+        var shipped = LevelFiles.Parse(File.ReadAllText(LevelPath(level)), "shipped");
+
+        Load(level);
+        Form.saveBtn.Click();
+
+        Assert.Equal($"Level {level} is saved.", Tool.status.Text);
+        Assert.Equal(Play(shipped), Play(Saved(level)));
+    }
+
+    [Fact]
+    public void A_level_built_with_clicks_and_keys_is_saved_as_the_board_shows_and_loads_back_equal()
+    {
+        NewBoard(3, 4);
+        FillForm(level: 7, total: 30);
+        OnSlot(0, Key.D);
+        OnSlot(11, Key.A);
+        Layers((EHexColor.Red, 1), (EHexColor.Blue, 2));
+        OnSlot(5, Key.R, choose: true);
+        OnSlot(11, Key.R, choose: true);
+        OnSlot(3, Key.L);
+        Tool.setScore.Text = "15";
+        Tool.scoreOkBtn.Click();
+        OnSlot(3, Key.R);
+        ChooseStageColours(1, EHexColor.Blue, EHexColor.Red);
+        ChooseStageColours(2, EHexColor.Yellow, EHexColor.Red);
+        Tool.scoreStages[0].Text = "0";
+        Tool.scoreStages[1].Text = "12";
+
+        Form.saveBtn.Click();
+        var saved = Saved(7);
+
+        Assert.Equal((3, 4, -1), (saved.row, saved.col, saved.slots[0]));
+        Assert.Equal([11], saved.slotAds);
+        Assert.Equal([(3, 15)], saved.slotLock.Select(locked => (locked.index, locked.score)));
+        Assert.Equal([5, 11], saved.availableSlot.Select(filled => filled.index));
+        Assert.Equal([EHexColor.Red, EHexColor.Blue, EHexColor.Blue], saved.availableSlot[0].eHexColors);
+        Assert.Equal([[EHexColor.Blue], [EHexColor.Yellow, EHexColor.Red]], saved.stageColor.Select(stage => stage.colors));
+        Assert.Equal([0, 12], saved.stageColor.Select(stage => stage.stageScore));
+
+        NewBoard(2, 2);
+        Load(7);
+        File.Delete(LevelPath(7));
+        Form.saveBtn.Click();
+        Assert.Equal(LevelFiles.ToJson(saved), LevelFiles.ToJson(Saved(7)));
+    }
+
+    [Fact]
+    public void Hiding_the_chosen_slot_lets_it_go_and_showing_it_again_brings_it_back_plain()
+    {
+        NewBoard(2, 2);
+        OnSlot(1, Key.A, choose: true);
+        Tool.curHexSlot = Slots[1];
+
+        OnSlot(1, Key.D);
+        Assert.Null(Tool.curHexSlot);
+        OnSlot(1, Key.D);
+
+        Assert.Equal((false, false, false), (Slots[1].isHide, Slots[1].isAds, Slots[1].isLock));
+    }
+
+    [Fact]
+    public void Positions_that_a_fresh_board_leaves_out_are_saved_as_cells_without_a_slot()
+    {
+        Grid.removeSlots = [1];
+        NewBoard(2, 2);
+        FillForm(level: 7, total: 20);
+        ChooseStageColours(1, EHexColor.Green);
+        Tool.RemoveStage();
+
+        Form.saveBtn.Click();
+
+        var saved = Saved(7);
+        Assert.Equal((2, 2), (saved.row, saved.col));
+        Assert.Equal([1, -1, 1, 1], saved.slots);
+    }
+
+    public static TheoryData<string, string> BadInput => new()
+    {
+        { "level", "The level must be a whole number" },
+        { "fraction", "The time limit must be a whole number" },
+        { "no size", "Rows must be from 1" },
+        { "absurd size", "Columns must be from 1" },
+        { "other size", "make a new board of that size" },
+        { "no colour", "it starts with no colour" },
+        { "stage score", "Stage 2's score must be a whole number" },
+        { "layer count", "Layer 1's count must be a whole number" },
+        { "unwritable", "could not be written" },
+        { "unbuildable", "Level 3 cannot be built" },
+        { "missing", "There is no level 99" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadInput))]
+    public void Bad_input_is_said_on_screen_and_in_the_log_and_changes_nothing(string fault, string message)
+    {
+        NewBoard(2, 3);
+        FillForm(level: 3, total: 20);
+        ChooseStageColours(1, EHexColor.Green);
+        Tool.scoreStages[1].Text = "10";
+        OnSlot(2, Key.A);
+        string before = File.ReadAllText(LevelPath(3));
+        Action act = fault switch
+        {
+            "level" => () => Save(Form.levelText, "three"),
+            "fraction" => () => Save(Form.timeLimit, "90.5"),
+            "no size" => () => Generate(Map_UIManager.Instance.row, "0"),
+            "absurd size" => () => Generate(Map_UIManager.Instance.col, "500"),
+            "other size" => () => Save(Form.rows, "4"),
+            "no colour" => () =>
+            {
+                ChooseStageColours(1, EHexColor.Green);
+                Form.saveBtn.Click();
+            }
+            ,
+            "stage score" => () => Save(Tool.scoreStages[1], "ten"),
+            "layer count" => () =>
+            {
+                Layers((EHexColor.Red, 1));
+                Tool.dataContent[0].Get<Map_DataBlock>()!.count.Text = "x";
+                OnSlot(0, Key.R, choose: true);
+            }
+            ,
+            "unwritable" => () =>
+            {
+                Directory.CreateDirectory(LevelPath(3) + ".new");
+                Form.saveBtn.Click();
+            }
+            ,
+            "unbuildable" => () =>
+            {
+                File.WriteAllText(LevelPath(3), """{"level": 3, "totalScore": 20, "row": 2, "col": 2, "slots": [0]}""");
+                before = File.ReadAllText(LevelPath(3));
+                Load(3);
+            }
+            ,
+            _ => () => Load(99),
+        };
+
+        act();
+
+        Assert.Contains(message, Tool.status.Text);
+        Assert.Contains(session.Texts, text => text.Contains(message));
+        Assert.Contains(logs, line => line.Contains(message));
+        Assert.Equal(before, File.ReadAllText(LevelPath(3)));
+        Assert.Equal((6, true), (Slots.Count, Slots[2].isAds));
+        Assert.Empty(Slots[0].hexStack);
+    }
+
+    [Fact]
+    public void Times_go_to_the_documents_in_level_order_until_the_list_runs_out()
+    {
+        foreach (int level in new[] { 3, 4, 5, 6, 7, 8, 9 })
+            File.Delete(LevelPath(level));
+        float tenBefore = Saved(10).timeLimit;
+        Form.timeSet = () => "90 seconds\n\n  45\nquick\n";
+
+        Form.applyTimesBtn.Click();
+
+        Assert.Equal((90f, 45f, tenBefore), (Saved(1).timeLimit, Saved(2).timeLimit, Saved(10).timeLimit));
+        Assert.Contains("level 10 and those after it have no time", Tool.status.Text);
+
+        Form.timeSet = () => "30\n40\n50";
+        Form.applyTimesBtn.Click();
+        Assert.Equal((30f, 40f, 50f), (Saved(1).timeLimit, Saved(2).timeLimit, Saved(10).timeLimit));
+    }
+
+    [Fact]
+    public void M_swaps_the_scenes_only_for_makers_and_never_while_a_field_is_typed_in()
+    {
+        NewBoard(2, 2);
+        session.Tap(Slots[0].Node);
+        Form.levelText.Focus();
+        session.Press(Key.M);
+        session.Press(Key.D);
+        Assert.Equal((GameScenes.Tool, false), (session.Run.Scenes.Current.Name, Slots[0].isHide));
+
+        session.Run.Keyboard.Focus = null;
+        session.Press(Key.M);
+        session.Settle();
+        Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
+        session.Press(Key.M);
+        session.Step();
+        Assert.Equal(GameScenes.Tool, session.Run.Scenes.Current.Name);
+
+        session.Start();
+        session.Settle();
+        session.Press(Key.M);
+        session.Step();
+        Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
+    }
+
+    /// <summary>A document with its lists in slot order, which is all the game reads of their order.</summary>
+    private static string Play(MapData document)
+    {
+        document.slotAds.Sort();
+        document.slotLock.Sort((a, b) => a.index - b.index);
+        document.availableSlot.Sort((a, b) => a.index - b.index);
+        return LevelFiles.ToJson(document);
+    }
+
+    private MapData Saved(int level) => LevelFiles.Parse(File.ReadAllText(LevelPath(level)), "saved");
+
+    private void NewBoard(int rows, int cols)
+    {
+        Map_UIManager.Instance.row.Text = rows.ToString();
+        Map_UIManager.Instance.col.Text = cols.ToString();
+        Map_UIManager.Instance.generateBtn.Click();
+        session.Step();
+    }
+
+    private void Load(int level)
+    {
+        Form.levelText.Text = level.ToString();
+        Form.loadBtn.Click();
+        session.Step();
+    }
+
+    private static void FillForm(int level, int total)
+    {
+        Form.levelText.Text = level.ToString();
+        Form.totalScore.Text = total.ToString();
+        Form.timeLimit.Text = "0";
+    }
+
+    private static void Save(TextInput field, string text)
+    {
+        field.Text = text;
+        Form.saveBtn.Click();
+    }
+
+    private static void Generate(TextInput field, string text)
+    {
+        field.Text = text;
+        Map_UIManager.Instance.generateBtn.Click();
+    }
+
+    /// <summary>Points at a slot and presses a key, after clicking it first if asked.</summary>
+    private void OnSlot(int index, Key key, bool choose = false)
+    {
+        var slot = Slots.Find(slot => slot.index == index)!;
+        if (choose)
+            session.Tap(slot.Node);
+        else
+            session.Send(new InputEvent.Move(Sight.PointOf(slot.Node)));
+        session.Press(key);
+    }
+
+    private void Layers(params (EHexColor Colour, int Count)[] layers)
+    {
+        Tool.Clear();
+        foreach (var (colour, count) in layers)
+        {
+            Tool.addLayerBtn.Click();
+            session.Step();
+            var block = Tool.dataContent[Tool.dataContent.ChildCount - 1].Get<Map_DataBlock>()!;
+            block.dropdown.Value = colour - EHexColor.Red;
+            block.count.Text = count.ToString();
+        }
+    }
+
+    /// <summary>Opens a stage's colours, toggles these and closes the panel.</summary>
+    private void ChooseStageColours(int stage, params EHexColor[] colours)
+    {
+        Tool.OpenPanelStageColor(stage);
+        foreach (var colour in colours)
+            Tool.allButtonStageColor.Find(button => button.Get<Map_DataStageColor>()!.eHexColor == colour)!.Click();
+        Tool.stageDoneBtn.Click();
+        session.Step();
+    }
+}
