@@ -1,15 +1,18 @@
 using System.Diagnostics;
 using Tenfold.Desktop;
+using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Islands;
 
 namespace Tenfold.Playtest.Bench;
 
 /// <param name="EmptyFrameMs">A scene with nothing in it.</param>
 /// <param name="HeavyFrameMs">The <see cref="HeavyLevel"/>.</param>
-/// <param name="HomeFrameMs">Home, with an unbuilt or a finished island, whichever is dearer.</param>
+/// <param name="HomeFrameMs">Home, with an unbuilt island or the richest one finished, whichever is dearer.</param>
 /// <param name="IdleBytesPerFrame">What a frame allocates at Home or in a level while the player does nothing.</param>
 /// <param name="HeadlessSpeedup">How many times faster than real time a bot plays without a window.</param>
+/// <param name="BuildFrameMs">The Build screen, with the richest island half built.</param>
 internal sealed record Figures(
-    double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup);
+    double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup, double BuildFrameMs);
 
 /// <summary>Times the real scenes. A frame is one step of the game and its drawing, up to the last pixel.</summary>
 internal sealed class Benchmark(Display display, string? picturesFolder)
@@ -19,14 +22,15 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
     private const int Rounds = 8;
     private const int FramesInARound = 60;
 
-    // The builder brings every number within what its island allows.
-    private static readonly string AllIslandsBuilt = $$"""{"stages": [{{string.Join(",", Enumerable.Repeat(int.MaxValue, 10))}}]}""";
-
     public Figures Measure()
     {
         using var empty = new Run(new RunOptions { Content = ContentFolder.Shipped, Data = DataFolder.Open(new MemoryFileSystem()) });
+        int richest = RichestIsland(empty);
         using var unbuilt = AtHome();
-        using var built = AtHome(AllIslandsBuilt);
+        using var built = AtHome(BuiltUpTo(richest, stock: 0));
+        built.Run.MakeCurrent();
+        BuilderRoot.Instance.SetTo(richest);
+        using var building = AtHome(BuiltUpTo(richest - 1, stock: 100000, half: richest));
         using var level = AtHome();
         level.EnterLevel();
         double idleBytes = Math.Max(IdleBytes(built.Run), IdleBytes(level.Run));
@@ -34,7 +38,9 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
 
         // The scenes take turns, and each counts with its best round, so that a busy moment of the computer favours none.
         (string Name, Run Run)[] scenes =
-            [("empty", empty), ("heavy", level.Run), ("home-unbuilt", unbuilt.Run), ("home-built", built.Run)];
+        [
+            ("empty", empty), ("heavy", level.Run), ("home-unbuilt", unbuilt.Run), ("home-built", built.Run), ("build", building.Run),
+        ];
         double[] best = [.. scenes.Select(_ => double.MaxValue)];
         for (int round = 0; round < Rounds; round++)
         {
@@ -52,7 +58,23 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
                 display.SavePicture(run, Path.Combine(picturesFolder, name + ".png"), Scale);
         }
 
-        return new Figures(best[0], best[1], Math.Max(best[2], best[3]), idleBytes, HeadlessSpeedup());
+        return new Figures(best[0], best[1], Math.Max(best[2], best[3]), idleBytes, HeadlessSpeedup(), best[4]);
+    }
+
+    /// <summary>The island with the most faces, and so the dearest backdrop of Build and Home.</summary>
+    private static int RichestIsland(Run run)
+    {
+        run.MakeCurrent();
+        var names = BuilderDatabase.Load().island;
+        return names.Index().MaxBy(island => IslandModel.Load(run.Content, island.Item).Faces).Index;
+    }
+
+    /// <summary>A builder record with the islands up to one finished, and perhaps one after them half built.</summary>
+    private static string BuiltUpTo(int last, int stock, int? half = null)
+    {
+        var targets = BuilderDatabase.Load().stages;
+        var stages = targets.Select((target, i) => i <= last ? target.Sum() : i == half ? target.Sum() / 2 : 0);
+        return $$$"""{"stages":[{{{string.Join(",", stages)}}}],"stocks":{"keys":[0],"items":[{{{stock}}}]}}""";
     }
 
     private static Session AtHome(string? builderRecord = null)

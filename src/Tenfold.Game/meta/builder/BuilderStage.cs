@@ -1,3 +1,4 @@
+using Tenfold.Game.Meta.Islands;
 using Tenfold.Game.Screens.Actions;
 
 namespace Tenfold.Game.Meta.Builder;
@@ -155,8 +156,8 @@ public sealed partial class BuilderStage : Component
         if (!isRotate)
             return;
 
-        Node.LocalRotateTo(DEFAULT_ROTATION + Swing, 8).Eased(Ease.Linear).OnComplete(() =>
-            Node.LocalRotateTo(DEFAULT_ROTATION - Swing, 16).Eased(Ease.Linear).Looped(Tween.Forever, LoopMode.Yoyo)
+        Turn(DEFAULT_ROTATION, DEFAULT_ROTATION + Swing, 8).OnComplete(() =>
+            Turn(DEFAULT_ROTATION + Swing, DEFAULT_ROTATION - Swing, 16).Looped(Tween.Forever, LoopMode.Yoyo)
                 .OnKill(() => Node.LocalEuler = DEFAULT_ROTATION));
     }
 
@@ -170,6 +171,12 @@ public sealed partial class BuilderStage : Component
         CurrentDisplay = Current;
         SetUpPieces();
     }
+
+    private Tween Turn(Vector3 from, Vector3 to, float seconds) => Tween.Value(Node, 0, 1, seconds, t =>
+    {
+        if (IslandClock.Ticks)
+            Node.LocalEuler = Vector3.Lerp(from, to, t);
+    }).Eased(Ease.Linear);
 
     private IEnumerator<Wait> CatchUp()
     {

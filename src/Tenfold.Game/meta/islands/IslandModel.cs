@@ -28,6 +28,9 @@ public sealed class IslandModel
 
     public IReadOnlyList<PieceModel> Pieces { get; }
 
+    /// <summary>The triangles of its land, its scenery and its pieces.</summary>
+    public int Faces => Pieces.SelectMany(piece => piece.Body.All).Concat(Scenery.All).Sum(body => body.Mesh.Indices.Length / 3);
+
     public static IslandModel Load(ContentFolder content, string name) =>
         content.Cached(name, () => new IslandModel(IslandDocument.Load(content, "props"), IslandDocument.Load(content, name)));
 

@@ -36,9 +36,12 @@ public sealed class IslandView : Node
 
     protected override void OnUpdate()
     {
+        if (!IslandClock.Ticks)
+            return;
+
         foreach (var body in bodies)
-            body.Animate(Time.Game);
-        wavelets.LocalScale = new Vector3(1 + 0.02f * float.SinPi(2 * Time.Game / SwellSeconds));
+            body.Animate(IslandClock.Now);
+        wavelets.LocalScale = new Vector3(1 + 0.02f * float.SinPi(2 * IslandClock.Now / SwellSeconds));
     }
 
     private MeshRenderer Add(Mesh mesh, Material material) =>

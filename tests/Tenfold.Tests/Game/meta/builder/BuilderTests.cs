@@ -75,6 +75,19 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void BricksKeepFlyingForTheLongestHoldWithoutTheirPoolReachingItsLimit()
+    {
+        Start(stock: 20000, [All, All, All, All, All, 0]);
+        var bricks = Assert.IsType<ActionScriptSpawner>(Assert.Single(Root.onBuilds));
+
+        game.Hold(HoldButton, 8);
+
+        Assert.NotEqual(0, Root.CurrentStock());
+        Assert.InRange(bricks.pool.Count, 10, bricks.maxQuantity * 0.6);
+        Assert.Contains(game.Run.Scenes.Current.FindAll<ActionScriptDoTweenJump>(), brick => brick.Node.Active);
+    }
+
+    [Fact]
     public void BricksPlacedJustBeforeQuittingAreKept()
     {
         Start(stock: 100, [0]);
