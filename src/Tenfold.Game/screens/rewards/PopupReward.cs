@@ -26,7 +26,7 @@ public sealed class PopupReward : PopupBase
         var claim = new PushButton("Claim") { Size = new Vector2(460, 160) };
         var frame = new PopupFrame("Your Reward!")
         {
-            Crest = new Puffin(Puffin.Cheer),
+            Crest = new Image("illustrations/reward-list"),
             Behind = [RewardStage.Rays(1400)],
             Rows = [well, claim],
         };

@@ -7,12 +7,12 @@ public sealed partial class PopupRewardScrew
         var mask = RewardStage.Mask();
         var tap = new Button("Tap") { Place = At.Fill() };
         var ribbon = new Ribbon("Rewards!", Tone.Purple);
-        var puffin = new Puffin(Puffin.Cheer) { Place = At.Bottom(0, 110, 440, 520) };
-        var ledge = new RectNode { Place = At.Centre(0, 310, 700, 500), ClipsChildren = true, Children = [puffin] };
+        var haul = new Image("illustrations/reward-haul") { Place = At.Bottom(0, 236, 616, 418) };
+        var ledge = new RectNode { Place = At.Centre(0, 370, 700, 620), ClipsChildren = true, Children = [haul] };
         var entrance = new Clip(
             "animation",
             new Track(ribbon, Channel.ScaleX, (0, 0), (0.3f, 1.06f), (0.45f, 1)),
-            new Track(puffin, Channel.Y, (0.2f, -430), (0.55f, 30), (0.75f, 0)));
+            new Track(haul, Channel.Y, (0.2f, -430), (0.55f, 30), (0.75f, 0)));
         var title = new Rig("Title") { Place = At.Top(0, 590, 0, 0), Children = [ledge, ribbon], Clips = [entrance] };
         var showcase = new RewardShowcase(RewardType.coin, RewardType.unlimitedLives);
         var display = new RectNode { Place = At.Centre(0, -100, 0, 0), Children = [RewardStage.Rays(1400), Particles.Twinkles(800, 620), showcase] };

@@ -88,7 +88,9 @@ public sealed partial class PopupWin : PopupBase
     private void FlyCoinsAndLeave()
     {
         PopupManager.Instance.ShowPopupCoin(isFadeMask: true, isSetPause: true, isSetPlaying: false, isKeepingMask: true);
-        PopupManager.Instance.ReceivePiggy(isFadeMask: true, isSetPause: true, isSetPlaying: false, isKeepingMask: true);
+
+        // The piggy coins keep no mask: should their flight outlast the popup, it would stay up over the next screen.
+        PopupManager.Instance.ReceivePiggy(isFadeMask: true, isSetPause: true, isSetPlaying: false, isKeepingMask: false);
         StartRoutine(LeaveLater());
     }
 

@@ -8,11 +8,11 @@ public sealed class PopupPolicy : PopupBase
         ("icons/home", "Kept on this computer",
             "All is stored in Tenfold's data folder: in your application data, unless you chose another. Delete the folder to erase it."),
         ("icons/avatar", "Your game",
-            "Progress, settings, name and avatar are in prefs.json, islands in BuilderPlayerData.json, and a random id in device-id.txt."),
+            "Progress, settings, name and avatar are in prefs.json and islands in BuilderPlayerData.json, each with a .bak copy; a random id is in device-id.txt."),
         ("icons/document", "Play records",
             "Levels, taps, ads, errors and facts about this computer are noted in analytics.jsonl, attribution.jsonl and game.log."),
         ("icons/shield", "Nothing is uploaded",
-            "There is no account, and rivals are simulated. The game goes online only to addresses set in that folder's files."),
+            "There is no account, and rivals are simulated. Only addresses named in settings.json or remote-config.json are ever reached."),
     ];
 
     public required Button closeBtn;
