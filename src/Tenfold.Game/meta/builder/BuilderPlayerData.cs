@@ -11,6 +11,9 @@ public class BuilderPlayerData
     public int[] stages = [];
     public IntegerSerializableDictionary stocks = new();
 
+    /// <summary>Finished areas whose gift has not been taken, so that quitting while one is celebrated loses no gift.</summary>
+    public List<int> giftsDue = [];
+
     public BuilderPlayerData()
     {
     }
@@ -26,7 +29,11 @@ public class BuilderPlayerData
 
     public static void DeleteFile() => Run.Current.Data.Delete(FilePath);
 
-    public virtual void Validate() => stocks ??= new();
+    public virtual void Validate()
+    {
+        stocks ??= new();
+        giftsDue ??= [];
+    }
 
     /// <summary>Adds missing areas and brings every number within what the areas allow. Surplus areas stay as they are.</summary>
     public void FitTo(ArrayInt[] targets)
@@ -38,6 +45,8 @@ public class BuilderPlayerData
         int allBricks = targets.Sum(target => target.Sum());
         foreach (int key in stocks.keys)
             stocks[key] = Math.Clamp(stocks[key], 0, allBricks);
+
+        giftsDue = [.. giftsDue.Distinct().Where(area => area >= 0 && area < targets.Length && IsFinished(area, targets[area]))];
     }
 
     public void Save()
@@ -48,8 +57,12 @@ public class BuilderPlayerData
             ["stages"] = ArrayOf(stages),
             ["stocks"] = new JsonObject { ["keys"] = ArrayOf(stocks.keys), ["items"] = ArrayOf(stocks.items) },
         };
+        if (giftsDue.Count > 0)
+            record["giftsDue"] = ArrayOf(giftsDue);
         Run.Current.Data.Save(FilePath, record.ToJsonString());
     }
+
+    private bool IsFinished(int area, ArrayInt target) => target.values.Length > 0 && stages[area] >= target.Sum();
 
     private static T? Parse<T>(string text) where T : BuilderPlayerData, new()
     {
@@ -58,7 +71,7 @@ public class BuilderPlayerData
             if (JsonNode.Parse(text) is not JsonObject json)
                 return null;
 
-            var record = new T { stages = NumbersOf(json["stages"]) };
+            var record = new T { stages = NumbersOf(json["stages"]), giftsDue = [.. NumbersOf(json["giftsDue"])] };
             foreach (var (key, amount) in NumbersOf(json["stocks"]?["keys"]).Zip(NumbersOf(json["stocks"]?["items"])))
                 record.stocks[key] = amount;
             return record;

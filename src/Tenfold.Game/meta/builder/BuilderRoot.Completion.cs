@@ -30,15 +30,17 @@ public sealed partial class BuilderRoot
 
     private void CompleteArea()
     {
+        _builderPlayerData.giftsDue.Add(CurrentStage);
+        _builderPlayerData.Save();
         builderUi?.OnFinishedMoment();
         foreach (var script in onAStageFinish)
             script.StartAction(CurrentStage);
         UpdateFillable();
         Later(1.15f, () => Shown.OnAllFinish());
-        StartRoutine(Celebrate(Shown.Node[0], giftDataSO.GiftsOf(CurrentStage)));
+        StartRoutine(Celebrate(Shown.Node[0], CurrentStage));
     }
 
-    private IEnumerator<Wait> Celebrate(Node island, List<Reward> gifts)
+    private IEnumerator<Wait> Celebrate(Node island, int area)
     {
         yield return Wait.Seconds(2.5f);
         var rest = island.LocalPosition;
@@ -51,13 +53,48 @@ public sealed partial class BuilderRoot
             StartRoutine(builderUi.PlayFireWorks(isFireSameTime: true));
 
         yield return Wait.Seconds(3);
-        PopupManager.Instance.ShowPopupGift(gifts, null, "", () =>
+        PopupManager.Instance.ShowPopupGift(giftDataSO.GiftsOf(area), null, "", () =>
         {
             // Left enlarged, it would crowd Home whenever the player swiped back to it.
             island.ScaleTo(1, ZoomSeconds);
             island.LocalMoveTo(rest, ZoomSeconds);
+            TakeGift(area);
             OnReceiveGiftDone();
         });
+    }
+
+    /// <summary>Offers the gifts of celebrations that quitting cut short, once Build or Home is shown with nothing else open.</summary>
+    private IEnumerator<Wait> GiveDueGifts()
+    {
+        while (_builderPlayerData.giftsDue.Count > 0)
+        {
+            yield return Wait.Until(IsQuiet);
+
+            // The celebration that was under way when the wait began has given its gift by now.
+            if (_builderPlayerData.giftsDue is not [int area, ..])
+                yield break;
+
+            bool isTaken = false;
+            PopupManager.Instance.ShowPopupGift(giftDataSO.GiftsOf(area), null, "", () => isTaken = TakeGift(area));
+            yield return Wait.Until(() => isTaken);
+        }
+    }
+
+    // Home's own popups come first, one after another.
+    private bool IsQuiet() =>
+        !isGiftDue && !UIManager.Instance.IsPlayingTransition() && !PopupManager.Instance.IsShowingMask()
+        && GameManager.Instance.GameState switch
+        {
+            GameState.Build => true,
+            GameState.Home => !PopupManager.Instance.HasAnyForceAction(),
+            _ => false,
+        };
+
+    private bool TakeGift(int area)
+    {
+        _builderPlayerData.giftsDue.Remove(area);
+        _builderPlayerData.Save();
+        return true;
     }
 
     private void OnReceiveGiftDone() => Later(1, () =>

@@ -67,11 +67,14 @@ public sealed partial class BuilderRoot : SingletonBase<BuilderRoot>
         _builderPlayerData.FitTo(database.stages);
     }
 
-    // Bricks are won during a level, while this node is switched off.
+    // Bricks are won during a level, while this node is switched off, and a level ends the wait for a gift.
     protected override void OnEnable()
     {
-        if (isStarted)
-            UpdateFillable();
+        if (!isStarted)
+            return;
+
+        UpdateFillable();
+        StartRoutine(GiveDueGifts());
     }
 
     protected override void OnStart()
@@ -90,6 +93,7 @@ public sealed partial class BuilderRoot : SingletonBase<BuilderRoot>
 
         int first = GetFirstUnfinished();
         SetTo(first == stages.Length - 1 ? stages.Length - 2 : first);
+        StartRoutine(GiveDueGifts());
     }
 
     private void ConnectScreen()

@@ -21,6 +21,10 @@ public sealed class BuilderPlayerDataTests
     [InlineData(
         """{"stages":[-4,99999999999,3],"stocks":{"keys":[2,0,5],"items":[-1,1e12]}}""",
         """{"stages":[0,60,0],"stocks":{"keys":[2,0],"items":[0,100]}}""")]
+    [InlineData(
+        """{"stages":[40,60,0],"giftsDue":[1,1,2,7,-1,0]}""",
+        """{"stages":[40,60,0],"stocks":{"keys":[],"items":[]},"giftsDue":[1,0]}""")]
+    [InlineData("""{"stages":[39,60,0],"giftsDue":[0]}""", """{"stages":[39,60,0],"stocks":{"keys":[],"items":[]}}""")]
     public void AFileIsReadLenientlyAndFittedToTheAreas(string? stored, string saved)
     {
         using var t = new TestRun(new MemoryFileSystem { [File] = stored });

@@ -5,6 +5,7 @@ using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
 using Tenfold.Game.Screens.Actions;
 using Tenfold.Game.Screens.Popups;
+using Tenfold.Game.Screens.Rewards;
 using Tenfold.Playtest;
 
 namespace Tenfold.Tests.Game.Meta.Builder;
@@ -115,6 +116,29 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal((after, 2, coins + 50), (State, Root.CurrentStage, PlayerData.Instance.savePlayerData.coins));
         Assert.True(Area.items[0].Node.Active);
         Assert.Equal(Vector3.One, Root.stages[1].Node[0].LocalScale);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(50)]
+    public void AGiftThatQuittingCutShortIsOfferedAtTheNextStartAndOnlyThen(int stock)
+    {
+        Start(stock, [185]);
+        int coins = PlayerData.Instance.savePlayerData.coins;
+        game.Hold(HoldButton, 0.5);
+        game.Wait(2);
+
+        game.Start();
+        game.Settle();
+        Assert.Equal(stock == 5 ? GameState.Home : GameState.Build, State);
+        TakeGift();
+        Assert.Equal((coins + 50, 2), (PlayerData.Instance.savePlayerData.coins, Root.CurrentStage));
+
+        game.Start();
+        game.Settle();
+        Assert.DoesNotContain(game.Popups, popup => popup is PopupRecieveGift);
+        Assert.Equal(coins + 50, PlayerData.Instance.savePlayerData.coins);
+        Assert.DoesNotContain("giftsDue", files[File]);
     }
 
     [Fact]
