@@ -75,7 +75,11 @@ public sealed partial class BuilderRoot
                 yield break;
 
             bool isTaken = false;
-            PopupManager.Instance.ShowPopupGift(giftDataSO.GiftsOf(area), null, "", () => isTaken = TakeGift(area));
+            PopupManager.Instance.ShowPopupGift(giftDataSO.GiftsOf(area), null, "", () =>
+            {
+                TakeGift(area);
+                isTaken = true;
+            });
             yield return Wait.Until(() => isTaken);
         }
     }
@@ -90,11 +94,10 @@ public sealed partial class BuilderRoot
             _ => false,
         };
 
-    private bool TakeGift(int area)
+    private void TakeGift(int area)
     {
         _builderPlayerData.giftsDue.Remove(area);
         _builderPlayerData.Save();
-        return true;
     }
 
     private void OnReceiveGiftDone() => Later(1, () =>
