@@ -34,7 +34,7 @@ public sealed partial class UIHome
         };
         var left = Side("Left", 0, daily.Node, spin.Node, race.Node, streak.Node);
         var right = Side("Right", 1, UIPiggy.Create().Node, noAds, WidgetStarterPack.Create().Node);
-        var bottom = new RectNode("Bottom") { Place = At.BottomBar(500), Children = [play] };
+        var bottom = new RectNode("Bottom") { Place = At.BottomBar(500), Children = [Lifebuoy(), play] };
         var halo = new Image("fx/glow") { Place = At.Bottom(0, 370, 980, 460), Color = Color.White.WithAlpha(0.35f) };
         var flights = new Canvas("Flights", ViewOrder.Rewards);
 
@@ -59,6 +59,17 @@ public sealed partial class UIHome
             rightTranforms = [right],
             fadeObjects = [halo.Attach(new ToggleScriptFade { duration = 0.4f })],
         });
+    }
+
+    /// <summary>A lifebuoy that bobs on the swell beside the Play button.</summary>
+    private static Rig Lifebuoy()
+    {
+        var buoy = new Image("scenery/lifebuoy") { Place = At.Centre(0, 0, 204, 120) };
+        var swell = new Clip(
+            "swell",
+            new Track(buoy, Channel.Y, (0, 0), (1.7f, -9), (3.4f, 0)),
+            new Track(buoy, Channel.Angle, (0, -3), (1.7f, 3), (3.4f, -3)));
+        return new Rig("Lifebuoy") { Place = At.Bottom(-418, 470, 204, 120), DefaultClip = swell.Name, Clips = [swell], Children = [buoy] };
     }
 
     private static RectNode Placed(Component piece, Placement place)
