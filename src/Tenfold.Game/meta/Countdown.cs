@@ -3,7 +3,7 @@ namespace Tenfold.Game.Meta;
 /// <summary>The ways in which the meta features write the time that is left. A time that has passed reads as none.</summary>
 public static class Countdown
 {
-    public static long SecondsLeft(DateTime end, DateTime now) => Math.Max(0, (long)Math.Ceiling((end - now).TotalSeconds));
+    public static long SecondsLeft(DateTime end, DateTime now) => Math.Max(0, (long)(end - now).TotalSeconds);
 
     /// <summary>"1d 03h" with a day or more to go, else "00:59:05".</summary>
     public static string DaysOrClock(long seconds) => seconds >= 86400
