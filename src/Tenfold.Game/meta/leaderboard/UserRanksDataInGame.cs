@@ -12,7 +12,12 @@ public sealed class UserRanksDataInGame
     public List<RangeUpLevel> rangeUpLevelData = [];
     public int numBot = 150;
 
-    public static UserRanksDataInGame Load() => Run.Current.Content.Table("leaderboard", LeaderboardJson.Default.UserRanksDataInGame);
+    /// <summary>The authored values, with a board of this run's own.</summary>
+    public static UserRanksDataInGame Load()
+    {
+        var authored = Run.Current.Content.Table("leaderboard", LeaderboardJson.Default.UserRanksDataInGame);
+        return new UserRanksDataInGame { rangeUpLevelData = authored.rangeUpLevelData, numBot = authored.numBot };
+    }
 }
 
 /// <summary>Below a level of the player's, the daily gain of every simulated player, from lower up to but not including upper.</summary>

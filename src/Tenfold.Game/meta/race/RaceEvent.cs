@@ -72,7 +72,8 @@ public static partial class RaceEvent
         if (OnDisabled)
             return;
 
-        bool isStored = Prefs.HasKey(RaceKey);
+        // A stored record that cannot be used counts as none.
+        bool isStored = Prefs.HasKey(RaceKey) && RaceData.Parse(Prefs.GetString(RaceKey)) is not null;
         raceData = RaceData;
         if (!isStored)
         {

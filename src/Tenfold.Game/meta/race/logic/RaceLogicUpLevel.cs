@@ -28,8 +28,12 @@ public sealed class RaceLogicUpLevel
 
     private RaceLogicUpLevelData Data => raceLogicUpLevelData;
 
-    public static RaceLogicUpLevel Load() =>
-        new() { raceLogicUpLevelData = Run.Current.Content.Table("race-logic", RaceJson.Default.RaceLogicUpLevelData) };
+    /// <summary>A copy of the authored model, which the races change.</summary>
+    public static RaceLogicUpLevel Load() => new()
+    {
+        raceLogicUpLevelData = RaceLogicUpLevelData.Parse(Run.Current.Content.Table("race-logic", RaceJson.Default.RaceLogicUpLevelData).ToJson())
+            ?? throw new InvalidDataException("The authored rival model does not cover four sets of four rivals."),
+    };
 
     public void InitData()
     {
