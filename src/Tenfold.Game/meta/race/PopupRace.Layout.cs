@@ -115,7 +115,7 @@ public sealed partial class PopupRace
             playerSO = avatars,
         });
         var distance = new RectNode { Size = new Vector2(end - start - MarkerSize, 1) };
-        return lane.Attach(new RaceRoad { raceItem = item, laneRect = distance, wake = wake });
+        return lane.Attach(new RaceRoad { raceItem = item, laneRect = distance, startX = start + MarkerSize / 2, wake = wake });
     }
 
     /// <summary>The player's marker is red and the rivals' are yellow.</summary>

@@ -9,11 +9,13 @@ public sealed class RaceRoad : Component
     public required RaceItem raceItem;
     public required RectNode laneRect;
 
+    /// <summary>Where the marker stands at the start line.</summary>
+    public required float startX;
+
     /// <summary>The water behind the marker, which fills as it sails.</summary>
     public Slider? wake;
 
     private bool isSetUp;
-    private float startX;
 
     private RectNode Marker => (RectNode)raceItem.Node;
 
@@ -35,8 +37,6 @@ public sealed class RaceRoad : Component
         Marker.SlideTo(Marker.AnchoredPosition with { X = x }, Duration).Delayed(Delay);
         wake?.ValueTo(share, Duration).Delayed(Delay);
     }
-
-    protected override void OnCreate() => startX = Marker.AnchoredPosition.X;
 
     public void Reset()
     {
