@@ -67,7 +67,7 @@ public sealed partial class PopupRace : PopupForce
     protected override void OnDisable() =>
         ZelvoTracking.LogSpentTime("race", "race", GameManager.Instance.eScreen.ToString(), Time.Game - timeTracking);
 
-    /// <summary>Runs on the popup manager, since the claim may close this popup's node before the wait ends.</summary>
+    /// <summary>Waits for a running curtain, so that the board behind is not shown half covered.</summary>
     private IEnumerator<Wait> CloseWhenClear()
     {
         yield return Wait.Seconds(CloseDelay);

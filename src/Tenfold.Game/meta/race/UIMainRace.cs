@@ -60,9 +60,10 @@ public sealed class UIMainRace : Component
             road.Reset();
     }
 
+    /// <summary>A clock set back would show more than a whole event to go; the race shows at most its length.</summary>
     public void UpdateTimer()
     {
-        long seconds = Countdown.SecondsLeft(timeEnd, DeviceClock.Now);
+        long seconds = Math.Min(Countdown.SecondsLeft(timeEnd, DeviceClock.Now), RaceEvent.TimeEventInHours * 3600);
         if (seconds != shownSeconds)
             timerText.Text = Countdown.DaysOrClock(shownSeconds = seconds);
     }

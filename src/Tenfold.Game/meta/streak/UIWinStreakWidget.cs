@@ -18,7 +18,13 @@ public sealed class UIWinStreakWidget : Component
         return disc.Attach(new UIWinStreakWidget { txtValue = gauge.Label, progress = gauge, noti = disc.Badge, btn = disc });
     }
 
-    public void CheckShow() => Node.Active = WinStreakManager.IsLoaded && WinStreakManager.eventActive;
+    public void CheckShow()
+    {
+        bool wasShown = Node.Active;
+        Node.Active = WinStreakManager.IsLoaded && WinStreakManager.eventActive;
+        if (wasShown && Node.Active)
+            SetData();
+    }
 
     public void CheckNoti() => noti.Active = WinStreakManager.RewardAvailable();
 
