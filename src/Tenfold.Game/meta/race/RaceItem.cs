@@ -24,6 +24,6 @@ public sealed class RaceItem : Component
         avatar?.Sprite = playerSO.SpriteOf(member.AvatarId);
         anim?.SetSkin(member.ID == RaceEvent.MyID ? PlayerSkin : RivalSkin);
         bgAvatar?.Active = member.ID == RaceEvent.MyID;
-        levelText?.Text = $"{member.Level - race.winLevelTarget + RaceEvent.RaceLevelLength}";
+        levelText?.Text = $"{Math.Clamp(member.Level - race.winLevelTarget + RaceEvent.RaceLevelLength, 0, RaceEvent.RaceLevelLength)}";
     }
 }

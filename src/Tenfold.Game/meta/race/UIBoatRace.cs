@@ -9,10 +9,7 @@ public sealed class UIBoatRace : Component
 
     public static UIBoatRace Create()
     {
-        var disc = new WidgetDisc("icons/boat", "");
-        disc.Tag.Active = false;
-        var gauge = disc.Face.AddChild(new ProgressBar(Tone.Blue) { Place = At.Bottom(0, 26, 176, 54) });
-        gauge.Label.Place = At.Fill(12, 0, 12, 2);
+        var (disc, gauge) = GaugedDisc.Create("icons/boat", Tone.Blue);
         gauge.Max = 1;
         return disc.Attach(new UIBoatRace { _boatRace = disc, progressSlider = gauge, progressText = gauge.Label });
     }

@@ -20,10 +20,7 @@ public sealed class UISpin : Component
 
     public static UISpin Create()
     {
-        var disc = new WidgetDisc("icons/wheel", "");
-        disc.Tag.Active = false;
-        var gauge = disc.Face.AddChild(new ProgressBar(Tone.Purple) { Place = At.Bottom(0, 26, 176, 54) });
-        gauge.Label.Place = At.Fill(12, 0, 12, 2);
+        var (disc, gauge) = GaugedDisc.Create("icons/wheel", Tone.Purple);
         var adding = disc.Face.AddChild(new Headline("+1", 48) { Place = At.Centre(0, -60, 160, 64), Style = Lettering.Gold, Active = false });
         var turn = disc.Icon;
         var rig = disc.Face.AddChild(new Rig("SpinIdle")

@@ -10,10 +10,7 @@ public sealed class UIWinStreakWidget : Component
 
     public static UIWinStreakWidget Create()
     {
-        var disc = new WidgetDisc("icons/streak", "");
-        disc.Tag.Active = false;
-        var gauge = disc.Face.AddChild(new ProgressBar(Tone.Red) { Place = At.Bottom(0, 26, 176, 54) });
-        gauge.Label.Place = At.Fill(12, 0, 12, 2);
+        var (disc, gauge) = GaugedDisc.Create("icons/streak", Tone.Red);
         disc.Badge.Label.Text = "!";
         return disc.Attach(new UIWinStreakWidget { txtValue = gauge.Label, progress = gauge, noti = disc.Badge, btn = disc });
     }
