@@ -7,6 +7,7 @@ using Tenfold.Game.Meta.Race;
 using Tenfold.Game.Meta.Streak;
 using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
+using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
 
 namespace Tenfold.Tests.Game.Meta.Race;
@@ -159,7 +160,10 @@ public sealed class RaceTests
             raceMembers = [RaceMember.CreateRandomOther("Finn", 2, 8)],
             ranks = [0],
         };
-        using var game = StartWith(stored, level: 30);
+        // A board in progress is resumed, so no level document has to be found for level 30.
+        using var game = HomeSide.Start(
+            record => (record.currentLevel, record.saveMapData) = (30, StagedLevel.Saved("R|B||", "K|K|K").saveMapData),
+            new JsonObject { [RaceEvent.RaceKey] = stored.ToJson(), [WinStreakManager.NoticeKey] = 1 });
         int coins = PlayerData.Instance.savePlayerData.coins;
         game.Tap("UIHome.playBtn");
         Assert.True(game.WaitUntil(() => game.Popups.Any(popup => popup is PopupRace), 10));

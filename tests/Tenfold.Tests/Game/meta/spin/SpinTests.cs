@@ -34,7 +34,7 @@ public sealed class SpinTests
         Assert.Equal("You have 2 spin times", popup.guideText.Text);
         int coins = Coins();
         game.Tap("PopupSpin.spinBtn");
-        game.Step();
+        game.Settle();
 
         Assert.Equal(1, PlayerData.Instance.savePlayerData.spinData.curSpinCount);
         bool paidCoins = Coins() > coins;
@@ -49,6 +49,7 @@ public sealed class SpinTests
         game.Do("UISpin.openPopupBtn");
         Assert.Equal("You have 1 spin time", popup.guideText.Text);
         game.Tap("PopupSpin.spinBtn");
+        game.Settle();
         game.Wait(8);
         game.Settle();
         game.Do("UISpin.openPopupBtn");
