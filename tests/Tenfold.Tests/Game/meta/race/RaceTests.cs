@@ -148,15 +148,17 @@ public sealed class RaceTests
         Assert.NotNull(RaceData.Parse(Prefs.GetString(RaceEvent.RaceKey)));
     }
 
-    [Fact]
-    public void A_first_prize_claimed_in_a_level_lets_play_go_on_with_the_mask_gone()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(0.5, true)]
+    public void A_first_prize_claimed_in_a_level_lets_play_go_on_with_the_mask_gone(double hoursIn, bool offersAnother)
     {
         var stored = new RaceData
         {
             isAvailable = true,
             hasJoined = true,
             winLevelTarget = 11,
-            timeStart = Helper.DateToString(Now.AddHours(-3)),
+            timeStart = Helper.DateToString(Now.AddHours(-hoursIn)),
             raceMembers = [RaceMember.CreateRandomOther("Finn", 2, 8)],
             ranks = [0],
         };
@@ -172,12 +174,15 @@ public sealed class RaceTests
         game.Tap("UIRaceResult.tapBtn");
         game.Wait(4);
         game.Settle();
+        Assert.Equal(offersAnother, game.Popups.Any(popup => popup is PopupRaceStart));
+        if (offersAnother)
+            game.Do("PopupRaceStart.closeBtn");
 
         Assert.Equal(GameState.Ingame, GameManager.Instance.GameState);
         Assert.Equal(GameplayState.Playing, GameplayManager.Instance.GameplayState);
         game.AssertNothingInTheWay();
         Assert.Equal(coins + 15, PlayerData.Instance.savePlayerData.coins);
-        Assert.Equal((false, false), (RaceEvent.raceData.hasJoined, RaceEvent.raceData.isForceShowStart));
+        Assert.False(RaceEvent.raceData.hasJoined);
     }
 
     private static Session StartWith(RaceData race, int level) =>
