@@ -47,6 +47,7 @@ public sealed partial class UIRaceResult
         {
             black_mask = mask,
             ribbonAnim = ribbonRig,
+            ribbon = ribbon,
             giftAnim = gift,
             finishAnim = finish,
             rewardObj = prizes,

@@ -11,6 +11,9 @@ public sealed partial class UIRaceResult : Component
 
     public required Image black_mask;
     public required Rig ribbonAnim;
+
+    /// <summary>Red celebrates a place on the podium; blue consoles.</summary>
+    public Ribbon? ribbon;
     public required Rig giftAnim;
     public required Rig finishAnim;
     public required RectNode rewardObj;
@@ -65,6 +68,11 @@ public sealed partial class UIRaceResult : Component
             InitRewards();
         int place = RaceEvent.GetMyRank();
         rankText.Text = place > 5 ? "Unfinished" : $"#{place}";
+        if (ribbon is not null)
+        {
+            var tone = rewards.Count > 0 ? Tone.Red : Tone.Blue;
+            (ribbon.Sprite, ribbon.Label.Style, ribbon.Label.Text) = (tone.Art("ribbon"), Lettering.On(tone), rewards.Count > 0 ? "Well Sailed!" : "Race Over");
+        }
     }
 
     public void InitRewards()
