@@ -1,6 +1,8 @@
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Meta.AdBreak;
 using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Race;
 using Tenfold.Game.Meta.Skins;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Actions;
@@ -36,7 +38,7 @@ public static class GameScene
             Children =
             [
                 .. GameClock(),
-                new Node("Player") { Components = [new PlayerData(), new EventManager()] },
+                new Node("Player") { Components = [new PlayerData(), new EventManager(), RaceManager.Create(), new AdBreakController()] },
                 skins.Node,
                 SoundManager.Create().Node,
                 HexManager.Create(chosenSkin: () => skins._skinData.curSkinChoose.id).Node,

@@ -16,11 +16,11 @@ public sealed class UIPiggy : Component
 
     public static UIPiggy Create()
     {
-        var disc = new WidgetDisc("icons/piggy", "") { Sound = KeySound.None };
-        disc.Icon.Active = disc.Tag.Active = false;
+        var (disc, gauge) = GaugedDisc.Create("icons/piggy", Tone.Yellow);
+        disc.Sound = KeySound.None;
+        disc.Icon.Active = false;
         var figure = disc.Face.AddChild(new PiggyFigure("icons/piggy") { Place = disc.Icon.Place, DefaultClip = PiggyFigure.IdleIcon });
-        var gauge = disc.Face.AddChild(new ProgressBar(Tone.Yellow) { Place = At.Bottom(0, 26, 176, 54) });
-        gauge.Label.Place = At.Fill(12, 0, 12, 2);
+        figure.SiblingIndex = disc.Icon.SiblingIndex;
         return disc.Attach(new UIPiggy { progressText = gauge.Label, progressBar = gauge, anim = figure, button = disc });
     }
 

@@ -64,6 +64,8 @@ public sealed partial class UIHome : Component, IUiScene
         dailyReward.Active = CurrentLevel >= GameDefine.LEVEL_UNLOCK_DAILYREWARD && !PlayerData.Instance.IsFirstDay();
         spin.Active = CurrentLevel >= GameDefine.LEVEL_UNLOCK_SPIN;
         uiBoatRace.Node.Active = !RaceEvent.IsEventFinish();
+        WinStreakManager.CheckEvent();
+        CheckShowWinStreakWidget();
     }
 
     public void CheckShowWinStreakWidget() => uiWinStreakWidget.CheckShow();
@@ -115,6 +117,7 @@ public sealed partial class UIHome : Component, IUiScene
         };
         playBtn.Clicked += Play;
         RaceEvent.Init();
+        WinStreakManager.LoadData();
     }
 
     protected override void OnEnable()

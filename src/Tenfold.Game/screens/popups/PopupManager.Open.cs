@@ -107,7 +107,7 @@ public sealed partial class PopupManager
         OpenForce(popupSpin);
     }
 
-    public void ShowWinStreak(bool isAuto) => Open(popupWinStreak, "spin", "Home", isAuto);
+    public void ShowWinStreak(bool isAuto) => Open(popupWinStreak, "win_streak", "Home", isAuto);
 
     public void ShowNoAds24h(bool isAuto)
     {

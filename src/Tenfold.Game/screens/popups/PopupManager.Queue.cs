@@ -99,6 +99,8 @@ public sealed partial class PopupManager
 
         CheckShowUnlockBooster();
         CheckPacks();
+        WinStreakManager.CheckEvent();
+        CheckShowTutWinStreak();
         StartForceAction();
     }
 

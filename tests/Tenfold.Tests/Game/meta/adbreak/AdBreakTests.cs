@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Meta.AdBreak;
+using Tenfold.Tests.Game.Screens.Home;
+
+namespace Tenfold.Tests.Game.Meta.AdBreak;
+
+public sealed class AdBreakTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_long_play_arms_a_break_that_the_next_clear_takes(int level, bool arms)
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = level, new JsonObject { ["WIN_STREAK_NOTICE"] = 1 });
+        var breaks = game.Run.Scenes.Current.Find<AdBreakController>()!;
+        (GameDefine.start_level_show_ad_break, GameDefine.time_ad_break) = (3, 90);
+        AdBreakController.OnLoadLevelData.Raise();
+
+        AdBreakController.OnStartShowInter.Raise();
+        game.Wait(91);
+        Assert.False(breaks.waitMatch);
+        game.Wait(6);
+        Assert.Equal(arms, breaks.waitMatch);
+
+        AdBreakController.OnStartShowInter.Raise();
+        Assert.Equal((false, 0f, 0f), (breaks.waitMatch, breaks.timeAdBreak, breaks.timer));
+    }
+
+    [Fact]
+    public void A_stop_before_the_break_is_armed_leaves_nothing_to_show_and_the_next_level_counts_from_zero()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 5, new JsonObject { ["WIN_STREAK_NOTICE"] = 1 });
+        var breaks = game.Run.Scenes.Current.Find<AdBreakController>()!;
+        (GameDefine.start_level_show_ad_break, GameDefine.time_ad_break) = (3, 90);
+        AdBreakController.OnLoadLevelData.Raise();
+        game.Wait(60);
+
+        AdBreakController.OnStopAdBreak.Raise();
+        game.Wait(60);
+        Assert.False(breaks.waitMatch);
+
+        AdBreakController.OnLoadLevelData.Raise();
+        Assert.Equal(0, breaks.timeAdBreak);
+        game.Wait(60);
+        Assert.InRange(breaks.timeAdBreak, 59, 61);
+    }
+}

@@ -1,0 +1,87 @@
+using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Meta.Daily;
+using Tenfold.Game.Meta.Leaderboard;
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Meta.Shop;
+using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Meta.Spin;
+using Tenfold.Game.Meta.Streak;
+using Tool.RaceLogic;
+
+namespace Tenfold.Tests.Game.Meta.Content;
+
+/// <summary>The authored tables that the meta features' rules rely on.</summary>
+public sealed class MetaTablesTests
+{
+    [Fact]
+    public void Rivals_have_forty_names_and_an_avatar_for_every_id_and_a_model_that_covers_every_race()
+    {
+        using var run = new TestRun();
+        var names = run.Run.Content.Table("rival-names", RecordJson.Default.StringArray);
+        Assert.True(names.Distinct().Count() >= 40);
+        Assert.True(AvatarSO.Load().avatars.Count > 8);
+
+        var model = RaceLogicUpLevel.Load().raceLogicUpLevelData;
+        Assert.True(model.IsSound());
+        Assert.Equal(4, model.listDefaultDynamicRate.Count);
+        Assert.All(model.listDefaultDynamicRate.SelectMany(set => set.playersRate), odds => Assert.Equal(100, odds.amountLevelUpRate.Sum(), 3));
+        Assert.Equal(model.listDefaultDynamicRate[0].playersRate.Select(odds => odds.amountLevelUpRate), model.dynamicRate.playersRate.Select(odds => odds.amountLevelUpRate));
+        Assert.Equal((5, 5), (model.rankingPointBefore1.rankingPoint.Count, model.rankingPointBefore2.rankingPoint.Count));
+    }
+
+    [Fact]
+    public void The_wheel_pays_coins_and_three_boosters_by_chances_that_sum_to_one()
+    {
+        using var run = new TestRun();
+        var wheel = SpinRewardSO.Load();
+
+        Assert.Equal(1, wheel.rewards.Sum(slot => (double)slot.chance), 5);
+        Assert.All(wheel.rewards, slot => Assert.Contains(slot.reward.rewardType, (RewardType[])[RewardType.coin, RewardType.hammer, RewardType.swap, RewardType.refresh]));
+        Assert.All(wheel.rewards, slot => Assert.True(slot.reward.amount > 0 && run.Run.Content.Sprite(slot.icon).Size.X > 0));
+    }
+
+    [Fact]
+    public void Every_pack_key_has_a_pack_and_the_piggy_pays_for_a_full_bank()
+    {
+        using var run = new TestRun();
+        var catalogue = ShopPackSO.Load();
+
+        Assert.All(Enum.GetValues<ShopItemKey>(), key => Assert.NotEmpty(catalogue.GetShopPackAt(key)!.rewards));
+        Assert.True(catalogue.GetShopPackAt(ShopItemKey.PiggyBank)!.rewards.Where(reward => reward.rewardType == RewardType.coin).Sum(reward => reward.amount) >= GameDefine.PIGGY_COIN);
+    }
+
+    [Fact]
+    public void Daily_rows_pay_only_coins_or_unlimited_lives_and_streak_milestones_rise()
+    {
+        using var run = new TestRun();
+        var daily = DailyRewardTable.Load();
+        Assert.Equal(DailyClock.VideoRows, daily.videos.Count);
+        Assert.All(daily.videos.Append(daily.free), reward => Assert.True(reward is { rewardType: RewardType.coin, amount: > 0 } or { rewardType: RewardType.unlimitedLives, time: > 0 }));
+
+        var milestones = WinStreakRewardSO.Load().winStreakMocs;
+        Assert.True(milestones.Count >= 6);
+        Assert.Equal(milestones.Select(moc => moc.levelWinRequired).Order().Distinct(), milestones.Select(moc => moc.levelWinRequired));
+        Assert.All(milestones, moc => Assert.DoesNotContain(moc.rewards, reward => reward.rewardType == RewardType.freeze));
+
+        var board = UserRanksDataInGame.Load();
+        Assert.True(board.numBot > 100);
+        Assert.Equal(board.rangeUpLevelData.Select(range => range.levelUpRange).Order(), board.rangeUpLevelData.Select(range => range.levelUpRange));
+    }
+
+    [Fact]
+    public void Skin_ranges_leave_no_gap_and_no_overlap_and_the_defaults_are_free_and_unlocked()
+    {
+        using var run = new TestRun();
+        var skins = SkinData.Load();
+        var ranged = skins.listSkinItems.Where(item => item.rangeLevelProcess.end >= 1).OrderBy(item => item.rangeLevelProcess.start).ToList();
+
+        Assert.Equal(1, ranged[0].rangeLevelProcess.start);
+        Assert.All(ranged.Zip(ranged.Skip(1)), pair => Assert.Equal(pair.First.rangeLevelProcess.end + 1, pair.Second.rangeLevelProcess.start));
+        Assert.All(ranged, item => Assert.True(item.rangeLevelProcess.start <= item.rangeLevelProcess.end && !item.isUnlock));
+        foreach (var chosen in (SkinItemData[])[skins.curSkinChoose, skins.curBgChoose])
+            Assert.Contains(skins.listSkinItems, item => item.Equals(chosen) && item is { isUnlock: true, typePurchase: TypePurchase.Free });
+        Assert.True(skins.listSkinItems.Count(item => item.type == ItemType.Skin) >= 6);
+        Assert.True(skins.listSkinItems.Count(item => item.type == ItemType.Background) >= 6);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using Tenfold.Game.Meta.Leaderboard;
+using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Screens;
+using Tenfold.Tests.Game.Screens.Home;
+
+namespace Tenfold.Tests.Game.Meta.Leaderboard;
+
+public sealed class LeaderboardTests
+{
+    [Theory]
+    [InlineData(new[] { 5, 3, 2 }, 4, new[] { 5, 4, 3, 2 }, 1)]
+    [InlineData(new[] { 5, 3, 2 }, 3, new[] { 5, 3, 3, 2 }, 1)]
+    [InlineData(new[] { 5, 3, 2 }, 9, new[] { 9, 5, 3, 2 }, 0)]
+    [InlineData(new[] { 5, 3, 2 }, 1, new[] { 5, 3, 2, 1 }, 3)]
+    public void The_player_passes_every_row_with_a_lower_or_equal_level(int[] levels, int player, int[] after, int place)
+    {
+        using var run = new TestRun();
+        var board = Process(levels.Length);
+        board.userRanksDataInGame.rankBoardData = [.. levels.Select((level, rank) => new UserRankData($"Bot{rank}", level, rank)), new UserRankData("Me", 0, levels.Length, 0, true)];
+
+        board.UpdatePlayerRank(player);
+
+        var rows = board.userRanksDataInGame.rankBoardData;
+        Assert.Equal(after, rows.Select(row => row.currentLevel));
+        Assert.Equal(place, rows.FindIndex(row => row.isPlayer));
+        Assert.Equal(Enumerable.Range(0, levels.Length + 1), rows.Select(row => row.rank));
+    }
+
+    [Fact]
+    public void The_first_opening_makes_151_rows_and_the_same_day_brings_no_growth()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1 });
+        var tab = UIManager.Instance.uiLeaderboard;
+
+        game.Do("UIManager.leaderboard");
+
+        var rows = tab.userRanksData.userRanksDataInGame.rankBoardData;
+        Assert.Equal(151, rows.Count);
+        Assert.InRange(rows[0].currentLevel, 150, 300);
+        int mine = rows.FindIndex(row => row.isPlayer);
+        Assert.True(rows[mine - 1].currentLevel > 12);
+        Assert.True(mine == 150 || rows[mine + 1].currentLevel <= 12);
+        Assert.Equal(PlayerAvatarSo.Instance.UserName, rows[mine].userName);
+        Assert.Equal("100+", ((NormalRankUI)tab.myRankUI).rank.Text);
+        int[] before = [.. rows.Select(row => row.currentLevel)];
+
+        game.Do("UIManager.home", "UIManager.leaderboard");
+        Assert.Equal(before, tab.userRanksData.userRanksDataInGame.rankBoardData.Select(row => row.currentLevel));
+    }
+
+    [Theory]
+    [InlineData(100, "101")]
+    [InlineData(101, "100+")]
+    public void The_players_row_beyond_a_hundred_has_no_number(int rank, string label)
+    {
+        using var run = new TestRun();
+        var avatars = AvatarSO.Load();
+        var row = new NormalRankUI
+        {
+            userName = new Label(),
+            level = new Label(),
+            avatar = new Image(),
+            avatarList = avatars,
+            rank = new Label(),
+            backGroundImage = new Tenfold.Game.Screens.Kit.ListRow(),
+            backGroundLevelImage = new Tenfold.Game.Screens.Kit.Badge(),
+        };
+
+        row.UpdateRankUI(new UserRankData("Me", 7, rank, 0, true));
+
+        Assert.Equal((label, "7"), (row.rank.Text, row.level.Text));
+    }
+
+    [Fact]
+    public void A_stored_board_that_cannot_be_used_is_made_anew()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = "[{\"userName\":\"A\",\"currentLevel\":9,\"rank\":0,\"idAvatar\":400,\"isPlayer\":false}]" });
+
+        game.Do("UIManager.leaderboard");
+
+        Assert.Equal(151, UIManager.Instance.uiLeaderboard.userRanksData.userRanksDataInGame.rankBoardData.Count);
+    }
+
+    private static UserRanksDataProcess Process(int bots) => new()
+    {
+        userRanksDataInGame = new UserRanksDataInGame { numBot = bots },
+        myInfo = PlayerAvatarSo.Instance,
+        avatar = AvatarSO.Load(),
+    };
+}

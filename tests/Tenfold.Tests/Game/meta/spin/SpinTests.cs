@@ -1,0 +1,64 @@
+using Tenfold.Game.Core.Player;
+using Tenfold.Game.Meta.Spin;
+using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Popups;
+using Tenfold.Tests.Game.Screens.Home;
+
+namespace Tenfold.Tests.Game.Meta.Spin;
+
+public sealed class SpinTests
+{
+    [Theory]
+    [InlineData(new float[] { 0.5f, 0.3f, 0.2f }, 0.5, 0)]
+    [InlineData(new float[] { 0.5f, 0.3f, 0.2f }, 0.79, 1)]
+    [InlineData(new float[] { 0.5f, 0.3f, 0.2f }, 0.81, 2)]
+    [InlineData(new float[] { 0.5f, 0.3f, 0.2f }, 0, 0)]
+    [InlineData(new float[] { 0.3333333f, 0.3333333f, 0.3333333f }, 0.9999999, 2)]
+    [InlineData(new float[] { 0.6f, 0.4f, 0 }, 0.99999999, 1)]
+    public void The_first_slot_whose_running_chance_reaches_the_draw_wins_and_rounding_leaves_no_spin_without_one(float[] chances, double drawn, int slot)
+    {
+        var wheel = new SpinRewardSO { rewards = [.. chances.Select(chance => new SpinReward { chance = chance })] };
+
+        Assert.Equal(slot, wheel.Pick(drawn));
+    }
+
+    [Fact]
+    public void Two_spins_a_day_each_granted_before_the_wheel_turns_and_it_stops_with_the_slot_under_the_pointer()
+    {
+        using var game = HomeSide.Start(record => (record.currentLevel, record.coins) = (12, 0));
+        var widget = UIManager.Instance.UISpin;
+        Assert.Equal("2/2", widget.progressText.Text);
+
+        game.Do("UISpin.openPopupBtn");
+        var popup = PopupManager.Instance.popupSpin;
+        Assert.Equal("You have 2 spin times", popup.guideText.Text);
+        int coins = Coins();
+        game.Tap("PopupSpin.spinBtn");
+        game.Settle();
+
+        Assert.Equal(1, PlayerData.Instance.savePlayerData.spinData.curSpinCount);
+        bool paidCoins = Coins() > coins;
+        game.Wait(popup.spinRewardSO.timeRotate + 0.1);
+        float angle = popup.wheel.LocalEuler.Z;
+        int slot = popup.rewards.ToList().FindIndex(reward => MathF.Abs(Normalised(angle + reward.Node.LocalEuler.Z)) < 0.5f);
+        Assert.Equal(paidCoins, popup.spinRewardSO.rewards[slot].reward.rewardType == Tenfold.Game.Core.Definitions.RewardType.coin);
+        game.Wait(3);
+        game.Settle();
+        Assert.Equal("1/2", widget.progressText.Text);
+
+        game.Do("UISpin.openPopupBtn");
+        Assert.Equal("You have 1 spin time", popup.guideText.Text);
+        game.Tap("PopupSpin.spinBtn");
+        game.Settle();
+        game.Wait(8);
+        game.Settle();
+        game.Do("UISpin.openPopupBtn");
+        Assert.Equal("Not enough Spin! Come back tomorrow", popup.guideText.Text);
+        game.Tap("PopupSpin.spinBtn");
+        game.Expect("Run of out spin times today!!!");
+        Assert.Equal(2, PlayerData.Instance.savePlayerData.spinData.curSpinCount);
+
+        static int Coins() => PlayerData.Instance.savePlayerData.coins;
+        static float Normalised(float degrees) => ((degrees % 360) + 540) % 360 - 180;
+    }
+}
