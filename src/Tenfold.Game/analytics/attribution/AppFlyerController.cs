@@ -53,6 +53,9 @@ public sealed partial class AppFlyerController : BaseService, IConversionListene
         set => Prefs.SetInt(ConversionLoggedKey, value ? 1 : 0);
     }
 
+    /// <summary>Whether conversion data is asked for; it always is.</summary>
+    public bool getConversionData => true;
+
     public static AppFlyerController Create() => new Node("Attribution").Attach(new AppFlyerController());
 
     public void SendEvent(string eventName) => Service.SendEvent(eventName, new Dictionary<string, string>());

@@ -14,6 +14,12 @@ public enum EventNameUA
     earn_virtual_currency_ua,
 }
 
+/// <summary>A copy of the levels whose start and completion are reported for user acquisition; the lists of the game's definitions are the ones used.</summary>
+public static class TrackingDefine
+{
+    public static readonly IReadOnlyList<int> LOG_LEVEL_TRACKING = [.. GameDefine.LOG_LEVEL_TRACKING];
+}
+
 // Plain named events for user acquisition, sent to attribution and to analytics when a count or a level is on a list.
 public static partial class ZelvoTracking
 {
