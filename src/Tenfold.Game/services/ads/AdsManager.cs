@@ -225,7 +225,8 @@ public sealed partial class AdsManager : BaseService
         public float BannerHeight;
         public float LastTimeShowInters = -999;
         public bool NotShowBanner;
-        public bool ShowBannerOnLoad = true;
+        // The game shows the banner by its state, so one that loads over the loading screen waits to be asked for.
+        public bool ShowBannerOnLoad;
         public bool CountingDown;
         public Action<bool>? InterstitialNotShown;
     }

@@ -59,6 +59,7 @@ public sealed class RewardedAndBannerTests
 
         run.Ads.DisableNoAds();
         run.T.Wait(3);
+        run.Ads.ShowBanner();
         Assert.True(run.Screen.banner.Active);
         Assert.Equal(150, AdsManager.BannerHeight);
 
@@ -70,9 +71,9 @@ public sealed class RewardedAndBannerTests
     }
 
     [Fact]
-    public void ABannerHiddenBeforeItLoadsStaysHiddenUntilShown()
+    public void ABannerThatLoadsBeforeTheGameAsksStaysHiddenUntilShown()
     {
-        using var run = new AdsRun(screen: true, beforeStart: () => AdsManager.showBannerOnLoad = false);
+        using var run = new AdsRun(screen: true);
         int shown = 0;
         run.Ads.onBannerShow.Action += isShown => shown += isShown ? 1 : 0;
 
