@@ -1,4 +1,5 @@
 using Tenfold.Game.Analytics;
+using Tenfold.Game.Tools.Consoles;
 using Tenfold.Platform;
 using Tenfold.Platform.Device;
 
@@ -36,7 +37,7 @@ public abstract class BaseZelvoAnalyticLog
         }
         else
         {
-            if (ZelvoAnalyticTracker.ConsoleLine.HasListeners)
+            if (OnScreenDebugLog.Instance is not null)
             {
                 const string message = "Firebase not ready : ZelvoAnalyticTracker.FirebaseReady, push to queued";
                 OnScreenLog("firebase_not_ready", [new LogParameter("message", message)]);
@@ -76,11 +77,11 @@ public abstract class BaseZelvoAnalyticLog
     public static bool IsInternetConnection() =>
         OutsideServices.Current.Device.Reachability is Reachability.CarrierData or Reachability.LocalNetwork;
 
-    /// <summary>Costs nothing while no console listens.</summary>
+    /// <summary>A line on the on-screen event console; costs nothing while there is none.</summary>
     public static void OnScreenLog(string eventName, List<LogParameter> list)
     {
-        if (ZelvoAnalyticTracker.ConsoleLine.HasListeners)
-            ZelvoAnalyticTracker.ConsoleLine.Raise($"LogEvent: {eventName}\t {string.Join("-", list.Select(p => p.GetDisplayMinify()))}");
+        if (OnScreenDebugLog.Instance is not null)
+            OnScreenDebugLog.Log($"LogEvent: {eventName}\t {string.Join("-", list.Select(p => p.GetDisplayMinify()))}");
     }
 
     private void DebugPrint(int debugLog)
@@ -121,8 +122,8 @@ public abstract class BaseZelvoAnalyticLogAppflyer
     {
         OutsideServices.Current.Attribution.SendEvent(EventName, GetParameters());
         string text = string.Join("-", GetParameters().Select(pair => pair.Key + ":" + pair.Value));
-        if (ZelvoAnalyticTracker.ConsoleLine.HasListeners)
-            ZelvoAnalyticTracker.ConsoleLine.Raise("LogEvent:" + EventName + "\t " + text);
+        if (OnScreenDebugLog.Instance is not null)
+            OnScreenDebugLog.Log("LogEvent:" + EventName + "\t " + text);
         UIDebugLog.Log(EventName, false, LogType.Service);
         UIDebugLog.Log(text, false, LogType.Service);
     }

@@ -19,9 +19,6 @@ public static class ZelvoAnalyticTracker
 
     public static ref string? InterstitialLogName => ref State.Value.Interstitial;
 
-    /// <summary>A line for each event posted, heard only by the on-screen event console while it exists.</summary>
-    public static readonly RunEvent<string> ConsoleLine = new();
-
     /// <summary>What ads have earned on this installation. A change of 0.0001 or less is not kept.</summary>
     public static float zq_ltv_iaa
     {

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Tenfold.Game.Analytics;
 using Tenfold.Game.Core.Player;
+using Tenfold.Game.Services.Startup;
+using Tenfold.Game.Tools.Consoles;
 
 namespace Tenfold.Tests.Game.Analytics;
 
@@ -41,8 +43,9 @@ public sealed class FacadeTests
         var files = default(MemoryFileSystem);
         using var game = Play.AtLevel(2, plant: planted => files = planted);
         int before = Lines(files!).Count;
-        var console = new List<string>();
-        Zelvo.ZelvoAnalyticTracker.ConsoleLine.Add(console.Add);
+        Kernel.kernel!.AddOnScreenDebugLog();
+        var console = OnScreenDebugLog.events;
+        console.Clear();
         bool clickedFirst = false;
 
         ZelvoTracking.SetCurrentScreenName(EScreen.Shop);
@@ -56,7 +59,7 @@ public sealed class FacadeTests
         var sent = Lines(files!).Skip(before).Where(line => (string)line["name"]! != "ads_state").ToList();
         Assert.Equal(["screen_view", "click_icon_shortcut", "app_spent_time", "app_spent_time", "open_shop"], sent.Select(line => (string)line["name"]!));
         Assert.True(clickedFirst);
-        Assert.Equal(5, console.Count);
+        Assert.Equal(5, console.Count(line => line.StartsWith("LogEvent: ")));
         Assert.Equal("2", (string?)sent[1]["params"]!["level"]);
         Assert.Equal([62.0, 188.0], sent.Skip(2).Take(2).Select(line => (double)line["params"]!["time_msec"]!));
         Assert.Equal("Shop", (string?)sent[4]["params"]!["placement"]);
