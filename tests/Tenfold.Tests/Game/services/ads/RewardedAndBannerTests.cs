@@ -123,6 +123,16 @@ public sealed class RewardedAndBannerTests
     }
 
     [Fact]
+    public void AUnitIdIsLoggedOnlyByItsTail()
+    {
+        using var run = new AdsRun(settings: """{"rewardedAdId": "ca-app-pub-1234567890/9876543210"}""");
+
+        Assert.Contains(run.T.Logs, line => line.EndsWith("Rewarded Ads Id :543210"));
+        Assert.DoesNotContain(run.T.Logs, line => line.Contains("1234567890"));
+        Assert.True(run.Ads.IsVideoAdsReady());
+    }
+
+    [Fact]
     public void ChoosingAdaptersFollowsTheRemoteNameAndTheDefaultFlag()
     {
         foreach (var (platform, chosen) in new[] { ("max", "AdsInstanceMaxLovin"), ("iron_source", "AdsInstanceIronSource"), ("", "AdsInstanceAdmob") })
