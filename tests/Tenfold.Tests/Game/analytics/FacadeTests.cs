@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Tenfold.Game.Analytics;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Services.Startup;
@@ -11,10 +10,10 @@ public sealed class FacadeTests
     [Fact]
     public void CountsAndLevelsOnTheirListsNameTheAcquisitionEvents()
     {
-        var files = default(MemoryFileSystem);
-        using (var game = Play.AtLevel(2, plant: planted => files = planted))
+        using (var played = new PlayedGame(2))
         {
-            int before = Lines(files!).Count;
+            var game = played.Session;
+            int before = played.Events.Count;
             for (int show = 0; show < 51; show++)
                 ZelvoTracking.LogShowAdsUA();
             for (int reward = 0; reward < 16; reward++)
@@ -26,7 +25,7 @@ public sealed class FacadeTests
             }
 
             game.Step();
-            var names = Lines(files!).Skip(before).Select(line => (string)line["name"]!).Where(name => name is not "ads_state").ToList();
+            var names = played.Events.Skip(before).Select(line => (string)line["name"]!).Where(name => name is not "ads_state").ToList();
             Assert.Equal(
                 [
                     "paid_ad_impression", .. Enumerable.Range(1, 10).Select(i => $"paid_ad_impression_{i * 5:D2}"),
@@ -40,9 +39,8 @@ public sealed class FacadeTests
     [Fact]
     public void TheFacadeFillsTheGamesOwnValues()
     {
-        var files = default(MemoryFileSystem);
-        using var game = Play.AtLevel(2, plant: planted => files = planted);
-        int before = Lines(files!).Count;
+        using var played = new PlayedGame(2);
+        int before = played.Events.Count;
         Kernel.kernel!.AddOnScreenDebugLog();
         var console = OnScreenDebugLog.events;
         console.Clear();
@@ -54,9 +52,9 @@ public sealed class FacadeTests
         ZelvoTracking.LogSpentTime("home", "home", "home", 0.0625f);
         ZelvoTracking.LogSpentTime("home", "home", "home", 0.1875f);
         ZelvoTracking.LogOpenShop();
-        game.Step();
+        played.Session.Step();
 
-        var sent = Lines(files!).Skip(before).Where(line => (string)line["name"]! != "ads_state").ToList();
+        var sent = played.Events.Skip(before).Where(line => (string)line["name"]! != "ads_state").ToList();
         Assert.Equal(["screen_view", "click_icon_shortcut", "app_spent_time", "app_spent_time", "open_shop"], sent.Select(line => (string)line["name"]!));
         Assert.True(clickedFirst);
         Assert.Equal(5, console.Count(line => line.StartsWith("LogEvent: ")));
@@ -68,7 +66,8 @@ public sealed class FacadeTests
     [Fact]
     public void WithNoVideoReadyThePlayerIsToldAndNothingIsPaid()
     {
-        using var game = Play.AtLevel(2, plant: files => files["data/settings.json"] = """{"noFill": true}""");
+        using var played = new PlayedGame(2, settings: """{"noFill": true}""");
+        var game = played.Session;
         int paid = 0;
         ZelvoTracking.PlayVideoAds("coin", () => paid++, "coin", "win");
         game.Step();
@@ -77,7 +76,4 @@ public sealed class FacadeTests
         Assert.Contains("No videos available!", game.Texts);
         Assert.Equal(0, PlayerData.Instance.savePlayerData.numShowAds);
     }
-
-    private static List<JsonNode> Lines(MemoryFileSystem files) =>
-        [.. (files["data/analytics.jsonl"] ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
 }

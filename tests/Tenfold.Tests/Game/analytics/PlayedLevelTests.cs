@@ -8,21 +8,17 @@ public sealed class PlayedLevelTests
     [Fact]
     public void AWonLevelWithAnInterstitialIsReportedInOrder()
     {
-        var files = default(MemoryFileSystem);
-        using (var game = Play.AtLevel(1, plant: planted =>
+        var played = new PlayedGame(1, remote: """{"start_level_show_interstitial": 1}""");
+        using (played)
         {
-            files = planted;
-            planted["data/remote-config.json"] = """{"start_level_show_interstitial": 1}""";
-        }))
-        {
+            var game = played.Session;
             Assert.True(game.Autoplay());
             game.Settle();
             game.Tap("PopupWin.nextBtn");
             game.Wait(8);
         }
 
-        var lines = files!["data/analytics.jsonl"]!.TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!).ToList();
-        var story = lines.Select(Describe).Where(line => line is not null).ToList();
+        var story = played.Events.Select(Describe).Where(line => line is not null).ToList();
         Assert.Equal(
         [
             "screen_view Ingame", "start_level_001", "level_start 1", "classic_start_level_0001",
