@@ -27,6 +27,8 @@ public static class ZelvoTrackingHelper
     {
         if (!ZelvoAnalyticTracker.FirebaseReady)
             return false;
+        if (NotReadyQueues.Count == 0)
+            return true;
 
         var queued = NotReadyQueues.ToList();
         NotReadyQueues.Clear();
