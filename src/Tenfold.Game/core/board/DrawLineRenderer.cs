@@ -23,11 +23,15 @@ public sealed partial class DrawLineRenderer : SingletonBase<DrawLineRenderer>
 
     private Routine? travelling;
 
+    /// <summary>The stack and the slot that the guide joins, while it shows.</summary>
+    private (Node From, Node To)? shown;
+
     public void DrawLine(Node? Point1, Node? Point3)
     {
         if (Point1 is null || Point3 is null)
             return;
 
+        shown = (Point1, Point3);
         Vector3 from = Point1.Position, to = Point3.Position, control = ControlPoint(from, to);
         List<Vector3> points = [];
         for (float t = 0; t <= 1; t += 1 / vertexCount)
@@ -47,6 +51,24 @@ public sealed partial class DrawLineRenderer : SingletonBase<DrawLineRenderer>
     }
 
     public void ClearLine()
+    {
+        shown = null;
+        Hide();
+    }
+
+    /// <summary>A turn of the board carries the guide's slot away: the guide hides while the board turns and then finds it again.</summary>
+    public void FollowTurn(bool isTurning)
+    {
+        if (shown is not { } ends)
+            return;
+
+        if (isTurning)
+            Hide();
+        else
+            DrawLine(ends.From, ends.To);
+    }
+
+    private void Hide()
     {
         linerenderer.Points = [];
         arrow.Active = hand.Active = false;

@@ -32,7 +32,10 @@ public sealed class RotateObject : Component, IPressHandler, IDragHandler
         lastPosition = Pointer;
         canRotate = !BoardPointer.Under<HexStack>(pointer.Position).Any();
         if (canRotate)
+        {
             GridGenerator.Instance.isScale = true;
+            DrawLineRenderer.Instance.FollowTurn(isTurning: true);
+        }
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -59,6 +62,7 @@ public sealed class RotateObject : Component, IPressHandler, IDragHandler
 
     public void DetechRotation()
     {
+        bool wasTurning = canRotate;
         canRotate = false;
         target.LocalRotateTo(new Vector3(0, 0, SnapAngle(target.Euler.Z)), 0.1f).OnComplete(() =>
         {
@@ -66,6 +70,8 @@ public sealed class RotateObject : Component, IPressHandler, IDragHandler
             if (grid.isScale)
                 grid.ChangeCamera();
             grid.isScale = false;
+            if (wasTurning)
+                DrawLineRenderer.Instance.FollowTurn(isTurning: false);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tenfold.Tests.Engine.Audio;
 
 public sealed class MixerTests
@@ -68,11 +70,21 @@ public sealed class MixerTests
         await mixer.Ready;
         Assert.InRange(Left(mixer, 0.1).Peak(), 0.7f, 1);
 
+        // A round in which this thread compiled code or a collection ran pays for that, not for mixing, and is played again.
         var stereo = new float[3 * AudioClip.SampleRate * Mixer.Channels];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Mix(stereo);
-        mixer.Play(source, hammer, loop: false, volume: 1, gain: 1);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        long? spent = null;
+        for (int round = 0; round < 3 && spent is null; round++)
+        {
+            var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Mix(stereo);
+            mixer.Play(source, hammer, loop: false, volume: 1, gain: 1);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (compiled == JitInfo.GetCompiledMethodCount(currentThread: true) && collections == GC.CollectionCount(0))
+                spent = allocated;
+        }
+
+        Assert.Equal(0, spent);
         Assert.InRange(Left(mixer, 0.1).Peak(), 0.5f, 1);
     }
 

@@ -113,4 +113,25 @@ public sealed class BoardCheckTests
         game.Settle();
         Assert.False(DrawLineRenderer.Instance.hand.Active);
     }
+
+    [Fact]
+    public void The_hint_hides_while_the_board_turns_and_then_leads_to_where_its_slot_has_come_to_rest()
+    {
+        using var game = Stage("G|||||||R|", holders: "Y|G|P");
+        var guide = DrawLineRenderer.Instance;
+        var slot = Level.hexSlots[1].Node;
+        var centre = Camera.Main.WorldToScreen(GridGenerator.Instance.Node.Position).XY();
+        Vector2 start = centre + new Vector2(150, 0), end = centre + 150 * new Vector2(MathF.Cos(1.1f), MathF.Sin(1.1f));
+
+        game.Send(new InputEvent.Press(start));
+        game.Send(new InputEvent.Move(end));
+        Assert.False(guide.arrow.Active);
+
+        game.Send(new InputEvent.Release(end));
+        game.Wait(0.3);
+        Assert.Equal(60, Math.Abs(Rotations.Delta(0, GridGenerator.Instance.Node.LocalEuler.Z)), 0.01);
+        var expected = slot.Position + BoardSpace.TowardsViewer + new Vector3(guide.offsetX, guide.offsetY, guide.offsetZ);
+        Assert.True(guide.arrow.Active);
+        Assert.Equal(0, Vector3.Distance(expected, guide.arrow.Position), 0.001);
+    }
 }

@@ -1,4 +1,6 @@
+using System.Runtime;
 using Tenfold.Game.Core.Boosters;
+using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Levels;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
@@ -15,17 +17,29 @@ public sealed class IdleLevelTests
         record.saveMapData.mapData.slotAds = [3];
         using var game = Start(Json(record)).WithBoostersOf(9);
         BoosterManager.Instance.AddBooster(EBoosterType.hammer, 1, isLog: false);
-        game.Wait(2);
+        // Past the first wave of the hint, which readies what every later one uses.
+        game.Wait(GameDefine.TIME_TO_NAVIGATION + 1);
 
-        // Twenty seconds hold several fidgets of each badge and two waves of the hint. A stray first-time cost may show once.
-        int allocating = 0;
+        // Twenty seconds hold several fidgets of each badge and two waves of the hint: a dozen frames, if any of them allocated.
+        // A frame in which this thread compiled code or a collection ran pays for first steps or for the tests alongside, not
+        // for idling, and is passed over.
+        int measured = 0;
+        List<string> allocating = [];
         for (int frame = 0; frame < 1200; frame++)
         {
+            var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Run.Step(Session.FrameSeconds);
-            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            long after = GC.GetAllocatedBytesForCurrentThread();
+            if (compiled != JitInfo.GetCompiledMethodCount(currentThread: true) || collections != GC.CollectionCount(0))
+                continue;
+
+            measured++;
+            if (after > before)
+                allocating.Add($"{frame}:{after - before}");
         }
 
-        Assert.InRange(allocating, 0, 1);
+        Assert.InRange(measured, 1000, 1200);
+        Assert.True(allocating.Count == 0, $"Frames that allocated, as frame:bytes: {string.Join(' ', allocating)}");
     }
 }
