@@ -1,3 +1,4 @@
+using System.Runtime;
 using SkiaSharp;
 using Tenfold.Desktop;
 using Tenfold.Desktop.Windowing;
@@ -147,11 +148,21 @@ public sealed class DisplayTests : IDisposable
 
         display!.TimeFrame(game.Run, Scale);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 100; frame++)
-            display.TimeFrame(game.Run, Scale);
+        // A round in which this thread compiled code or a collection ran pays for that, not for drawing, and is drawn again.
+        long allocated = 0;
+        for (int round = 0; round < 5; round++)
+        {
+            var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 100; frame++)
+                display.TimeFrame(game.Run, Scale);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (compiled == JitInfo.GetCompiledMethodCount(currentThread: true) && collections == GC.CollectionCount(0))
+                break;
+        }
+
+        Assert.Equal(0, allocated);
     }
 
     private static MeshRenderer Tile(Color color, Vector3 at) =>

@@ -17,8 +17,9 @@ public sealed class IdleLevelTests
         record.saveMapData.mapData.slotAds = [3];
         using var game = Start(Json(record)).WithBoostersOf(9);
         BoosterManager.Instance.AddBooster(EBoosterType.hammer, 1, isLog: false);
-        // Past the first wave of the hint, which readies what every later one uses.
-        game.Wait(GameDefine.TIME_TO_NAVIGATION + 1);
+        // Past the first waves of the hint and the first fidget of each badge, which ready what every later one uses. Some of
+        // them wait on the wall clock, so on a busy machine the first ones can come later than the game's own time says.
+        game.Wait(GameDefine.TIME_TO_NAVIGATION + 20);
 
         // Twenty seconds hold several fidgets of each badge and two waves of the hint: a dozen frames, if any of them allocated.
         // A frame in which this thread compiled code or a collection ran pays for first steps or for the tests alongside, not
