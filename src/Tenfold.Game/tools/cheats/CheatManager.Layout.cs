@@ -69,8 +69,10 @@ public sealed partial class CheatManager
         rate.Node.Active = false;
         var tests = ServicesTestPanel.Create();
         // The spot stays above the panel, so that a tap on it closes the panel again.
-        var root = new Canvas("Cheats", ViewOrder.Tools) { Children = [cheats, code, target] };
-        root.AddChild(new Node("Developer aids") { Children = [logStrip, rate.Node, tests.Node] });
+        var root = new Node("Cheats")
+        {
+            Children = [new Canvas("Cheat panels", ViewOrder.Tools) { Children = [cheats, code, target] }, logStrip, rate.Node, tests.Node],
+        };
         return root.Attach(new CheatManager
         {
             levelInput = level,

@@ -28,13 +28,15 @@ public abstract partial class ConsoleBase
     /// <summary>
     /// A console on a canvas of its own, above everything, with a row of further controls under its first if it has them.
     /// </summary>
-    protected static T Build<T>(string name, int order, Func<ConsoleParts, T> make, params PushButton[] more) where T : ConsoleBase
+    /// <param name="showDown">How far from the top its Show button is, clear of the other console's and the frame rate's.</param>
+    protected static T Build<T>(string name, int order, float showDown, Func<ConsoleParts, T> make, params PushButton[] more)
+        where T : ConsoleBase
     {
         float height = ButtonHeight * (ScreenDotsPerInch / 100f);
         PushButton Control(string text, Tone tone) => new(text, tone) { Size = new Vector2(300, height) };
 
         var show = Control("Show", Tone.Navy);
-        show.Place = At.TopLeft(170, 40 + height / 2, 300, height);
+        show.Place = At.TopLeft(170, showDown + height / 2, 300, height);
         var clear = Control("Clear", Tone.Red);
         var close = Control("Close", Tone.Red);
         var bigger = Control("Size +", Tone.Blue);
@@ -63,7 +65,9 @@ public abstract partial class ConsoleBase
             ],
         };
 
+        // The cheat panel opens the consoles, so a closed one leaves no button over the game.
         var console = make(new ConsoleParts(show, window, clear, close, bigger, smaller, color, scroll, text));
+        console.ShowButton = false;
         return new Canvas(name, order) { Children = [window, show] }.Attach(console);
     }
 

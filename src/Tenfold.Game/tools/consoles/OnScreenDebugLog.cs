@@ -38,6 +38,7 @@ public sealed class OnScreenDebugLog : ConsoleBase
         return Build(
             "Event console",
             ViewOrder.Tools + 2,
+            460,
             parts => new OnScreenDebugLog
             {
                 ShowBtn = parts.Show,

@@ -26,6 +26,7 @@ public sealed class OnScreenDebugLogForUIDebugLog : ConsoleBase
     public static OnScreenDebugLogForUIDebugLog Create() => Build(
         "Log console",
         ViewOrder.Tools + 1,
+        280,
         parts => new OnScreenDebugLogForUIDebugLog
         {
             ShowBtn = parts.Show,
