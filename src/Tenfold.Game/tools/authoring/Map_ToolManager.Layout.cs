@@ -28,7 +28,7 @@ public sealed partial class Map_ToolManager
         var rows = Field("rows");
         var cols = Field("columns");
         var newRows = Field("rows", 120);
-        var newCols = Field("columns", 120);
+        var newCols = Field("cols", 120);
         var previous = new SquareButton("icons/arrow-left") { Size = new Vector2(FieldHeight) };
         var next = new SquareButton("icons/arrow-right") { Size = new Vector2(FieldHeight) };
         var load = new PushButton("Load", Tone.Blue) { Size = new Vector2(120, FieldHeight) };

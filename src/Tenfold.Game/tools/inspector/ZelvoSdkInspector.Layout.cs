@@ -28,6 +28,9 @@ public sealed partial class ZelvoSdkInspector
             Place = At.TopLeft(0, 0, 0, itemHeight) with { Pivot = new Vector2(0, 1) },
         };
         item.SizeDelta = new Vector2(contentGO.Size.X - 50, itemHeight);
+
+        // Red and green alone would not tell every maker which is which.
+        item.AddChild(new Icon(result.IsValid ? "icons/check" : "icons/close", 52) { Place = At.Right(60 + depth * DepthIndent, 0, 52, 52) });
         item.AnchoredPosition = new Vector2(alignLeft + depth * DepthIndent, -alignTop - itemHeight * index);
         contentGO.AddChild(item);
         LogInfo(string.Join(
