@@ -12,6 +12,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public const int TallestStack = 30;
 
     private static readonly Color Problem = Color.Hex(0xFF8A70);
+    private static readonly Key[] EditingKeys = [Key.D, Key.A, Key.L, Key.R];
 
     public required Material hideMaterial;
     public Map_HexSlot? curHexSlot;
@@ -126,15 +127,16 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
 
     protected override void OnUpdate()
     {
-        // Keys typed into a field are the field's.
-        if (isOpenUI || Run.Keyboard.Focus is not null || Run.Mouse.IsOverInterface || Grid is null)
+        // Keys typed into a field are the field's. Only a press looks for the slot, so that a frame without one costs nothing.
+        var keys = Run.Keyboard;
+        bool isPress = Run.Mouse.WasPressed() || Array.Exists(EditingKeys, keys.WasPressed);
+        if (!isPress || isOpenUI || keys.Focus is not null || Run.Mouse.IsOverInterface || Grid is null)
             return;
 
         var slot = BoardPointer.Under<Map_HexSlot>(Run.Mouse.Position).FirstOrDefault();
         if (slot is null)
             return;
 
-        var keys = Run.Keyboard;
         if (keys.WasPressed(Key.D))
             ToggleHide(slot);
         else if (Run.Mouse.WasPressed())
