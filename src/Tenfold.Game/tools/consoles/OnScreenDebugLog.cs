@@ -94,7 +94,8 @@ public sealed class OnScreenDebugLog : ConsoleBase
     {
         Latest.Value = this;
         CheckBtn.Clicked += () => Log("FireBaseController.FireBaseRemoteReady" + (FireBaseController.FireBaseRemoteReady ? "True" : "False"));
-        TestLogBtn.Clicked += () => Analytics.ZelvoTracking.SetCurrentScreenName(EScreen.Home);
+        TestLogBtn.Clicked += () => new Zelvo.ZelvoLogScreenView { screen_name = "test", saveLastScreen = false }.Post(false, 0);
+        Zelvo.ZelvoAnalyticTracker.ConsoleLine.Add(this, Log);
         base.OnCreate();
     }
 

@@ -2,6 +2,7 @@ using Tenfold.Game.Analytics;
 using Tenfold.Game.Services.Ads;
 using Tenfold.Platform;
 using Tenfold.Platform.Haptics;
+using Zelvo;
 
 namespace Tenfold.Game.Tools.Testing;
 
@@ -25,11 +26,8 @@ public sealed class BuiltInButtonTestSdk : Component
         var ads = Kernel.Resolve<AdsManager>();
         switch (function)
         {
-            // The stand-in ads service serves its house ads alone: it has no test units, no unit ids to show and no debugger.
             case BuiltInFunctionTestSdk.FillTestAds:
-            case BuiltInFunctionTestSdk.ShowAdsIds:
-            case BuiltInFunctionTestSdk.AdmobInspector:
-                Say($"{function}: the ads service here has only its house ads.");
+                ads?.EnableTestAdsThenClearAds();
                 break;
             case BuiltInFunctionTestSdk.EnableNoAds:
                 ads?.EnableNoAds();
@@ -37,17 +35,24 @@ public sealed class BuiltInButtonTestSdk : Component
             case BuiltInFunctionTestSdk.DisableNoAds:
                 ads?.DisableNoAds();
                 break;
+            case BuiltInFunctionTestSdk.ShowAdsIds:
+                ads?.ShowAdsIds();
+                break;
             case BuiltInFunctionTestSdk.ShowStatistics:
                 ShowStatistic();
                 break;
             case BuiltInFunctionTestSdk.Vibrate:
                 OutsideServices.Current.Haptics.Haptic(HapticType.MediumImpact);
                 break;
+            case BuiltInFunctionTestSdk.AdmobInspector:
+                ads?.ShowDebugInspector();
+                break;
             case BuiltInFunctionTestSdk.ShowInters:
-                ZelvoTracking.ShowInterstitial("test", () => { }, 0);
+                ads?.ShowInterstitial(
+                    ZelvoLogCreator.CreateDefaultLogInterstitial("test"), isOnFocus: false, conditionLevel: true, actionAfterAds: null, loadingIndex: 0);
                 break;
             case BuiltInFunctionTestSdk.LogStartLevel1000:
-                ZelvoTracking.LogLevelStart(1000, false, StartLevelType.New, "", 0);
+                new ZelvoLogLevelStart { level = 1000 }.Post();
                 break;
             case BuiltInFunctionTestSdk.OnScreenDebugLog:
                 Kernel.kernel?.AddOnScreenDebugLog();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tenfold.Game.Analytics;
 using Tenfold.Game.Services.Ads;
+using Zelvo;
 
 namespace Tenfold.Game.Tools.Testing;
 
@@ -68,14 +69,18 @@ public sealed partial class ServicesTestPanel : KernelLoadedView
 
     protected override void OnKernelLoaded()
     {
-        watchAdsButton.Clicked += () => ZelvoTracking.PlayVideoAds("coin", GetReward, "test", "test_panel");
-        btnBannerShow.Clicked += () => Ads?.ShowBanner();
-        btnBannerHide.Clicked += () => Ads?.HideBanner();
+        if (Ads is not { } ads)
+            return;
 
-        // The stand-in serves one kind of banner.
-        btnBannerSwitchNative.Clicked += () => UIDebugLog.Log("SwitchBanner: the ads service here has one banner", false, LogType.Service);
-        btnBannerSwitchAdaptive.Clicked += () => UIDebugLog.Log("SwitchBanner: the ads service here has one banner", false, LogType.Service);
-        btnShowInterstitial.Clicked += () => ZelvoTracking.ShowInterstitial("test", CallbackInter, 0);
+        watchAdsButton.Interactable = ads.IsVideoAdsReady();
+        ads.onVideoLoaded.Action += ShowVideoReady;
+        watchAdsButton.Clicked += () => ads.ShowVideoAds(GetReward, new ZelvoLogVideoRewarded { placement = "test" });
+        btnBannerShow.Clicked += ads.ShowBanner;
+        btnBannerHide.Clicked += ads.HideBanner;
+        btnBannerSwitchNative.Clicked += () => ads.SwitchBanner(true);
+        btnBannerSwitchAdaptive.Clicked += () => ads.SwitchBanner(false);
+        btnShowInterstitial.Clicked += () => ads.ShowInterstitial(
+            ZelvoLogCreator.CreateDefaultLogInterstitial("test"), isOnFocus: false, conditionLevel: false, CallbackInter, loadingIndex: 0);
         btnDeleteAllPref.Clicked += () =>
         {
             ZelvoHelper.DeleteAllData();
@@ -83,5 +88,11 @@ public sealed partial class ServicesTestPanel : KernelLoadedView
         };
     }
 
-    protected override void OnDestroy() => coin.OnChanged -= UpdateCoin;
+    protected override void OnDestroy()
+    {
+        coin.OnChanged -= UpdateCoin;
+        Ads?.onVideoLoaded.Action -= ShowVideoReady;
+    }
+
+    private void ShowVideoReady(bool isReady) => watchAdsButton.Interactable = isReady;
 }
