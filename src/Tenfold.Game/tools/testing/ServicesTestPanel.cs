@@ -42,10 +42,19 @@ public sealed partial class ServicesTestPanel : KernelLoadedView
     public static void LogRemoteDefault(string key)
     {
         string line = Kernel.kernel?.fireBase.remoteConfigController.GetDefault(key) is { } entry
-            ? $"{key}: {entry.GetDefaultString(playerPrefsOr: true)}"
+            ? $"{key}: {AsText(entry)}"
             : $"{key}: no default";
         UIDebugLog.Log(line, false, LogType.Service);
     }
+
+    /// <summary>In the entry's own type: a number's text would otherwise be empty.</summary>
+    private static string AsText(BaseRemoteConfigDefault entry) => entry.dataType switch
+    {
+        DataType.Int => entry.GetDefaultInt(playerPrefsOr: true).ToString(CultureInfo.InvariantCulture),
+        DataType.Float => entry.GetDefaultFloat(playerPrefsOr: true).ToString(CultureInfo.InvariantCulture),
+        DataType.Boolean => entry.GetDefaultBoolean(playerPrefsOr: true) ? "True" : "False",
+        _ => entry.GetDefaultString(playerPrefsOr: true),
+    };
 
     public void ShowPage(int index)
     {
