@@ -96,6 +96,10 @@ public sealed partial class CheatManager : Component
         player.ResetCurrent(true);
         game.Init(false);
         PopupManager.Instance.ShowNotiLevel();
+
+        // As at any level's start, the bars come back with the new number once the banner has gone.
+        var hud = UIManager.Instance.UIIngame;
+        hud.StartRoutine(hud.ShowUIExceptScore());
         game.isForce = false;
     });
 

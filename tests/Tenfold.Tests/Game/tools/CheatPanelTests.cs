@@ -71,6 +71,30 @@ public sealed class CheatPanelTests
             (record.coins, record.piggyCoin));
     }
 
+    [Fact]
+    public void Jumping_to_a_level_plays_it_afresh_and_one_without_a_document_plays_a_replacement()
+    {
+        using var session = Play.InLevel(5);
+        var record = Tenfold.Game.Core.Player.PlayerData.Instance.savePlayerData;
+
+        Cheats.levelInput.Text = "3";
+        Cheats.SetLevel();
+        session.Settle();
+        Assert.Equal((3, 3, 5), (record.currentLevel, record.realLevel, record.preLevel));
+        session.Expect("LEVEL 3");
+
+        Cheats.levelInput.Text = "400";
+        Cheats.SetLevel();
+        session.Settle();
+        Assert.NotEqual(3, record.realLevel);
+        session.Expect($"LEVEL {record.currentLevel}");
+
+        int playing = record.currentLevel;
+        Cheats.levelInput.Text = "four";
+        Cheats.SetLevel();
+        Assert.Equal((playing, "\"four\" is not a whole number."), (record.currentLevel, Cheats.note.Text));
+    }
+
     private static Session AtHome(string settings) =>
         Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
 
