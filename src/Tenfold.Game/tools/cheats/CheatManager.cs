@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Meta.Daily;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Services.Ads;
 using Tenfold.Game.Tools.Consoles;
@@ -107,7 +108,22 @@ public sealed partial class CheatManager : Component
 
     public void Lose() => GameplayManager.Instance.ForceLose();
 
-    public void ResetDailyReward() => PlayerData.Instance.ResetDailyReward();
+    /// <summary>A new day for the daily rewards; past level 6 and at rest at Home, their popup opens as it would by itself.</summary>
+    public void ResetDailyReward()
+    {
+        var player = PlayerData.Instance;
+        player.ResetDailyReward();
+        WidgetDailyReward.OnUpdateInfo.Raise();
+
+        var daily = player.savePlayerData.dailyReward;
+        var game = GameManager.Instance;
+        if (player.currentLevel <= 6 || game.GameState != GameState.Home || daily.isFirstOpened || game.IsBusy)
+            return;
+
+        PopupManager.Instance.ShowDailyReward(isAuto: true);
+        daily.isFirstOpened = true;
+        player.Save();
+    }
 
     public void DisableNoAds()
     {

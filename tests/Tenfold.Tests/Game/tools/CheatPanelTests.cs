@@ -95,6 +95,23 @@ public sealed class CheatPanelTests
         Assert.Equal((playing, "\"four\" is not a whole number."), (record.currentLevel, Cheats.note.Text));
     }
 
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(6, false)]
+    public void A_new_day_opens_the_daily_rewards_at_home_past_level_six(int level, bool opens)
+    {
+        using var session = Play.AtLevel(level);
+        var daily = Tenfold.Game.Core.Player.PlayerData.Instance.savePlayerData.dailyReward;
+        daily.rewardCollected = 3;
+        session.Settle();
+
+        Cheats.ResetDailyReward();
+        session.Step();
+
+        Assert.Equal((1, opens), (daily.rewardCollected, daily.isFirstOpened));
+        Assert.Equal(opens, session.Run.Scenes.FindAll<Tenfold.Game.Meta.Daily.PopupDailyReward>().Count == 1);
+    }
+
     private static Session AtHome(string settings) =>
         Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
 
