@@ -95,7 +95,6 @@ public sealed class OnScreenDebugLog : ConsoleBase
         Latest.Value = this;
         CheckBtn.Clicked += () => Log("FireBaseController.FireBaseRemoteReady" + (FireBaseController.FireBaseRemoteReady ? "True" : "False"));
         TestLogBtn.Clicked += () => new Zelvo.ZelvoLogScreenView { screen_name = "test", saveLastScreen = false }.Post(false, 0);
-        Zelvo.ZelvoAnalyticTracker.ConsoleLine.Add(this, Log);
         base.OnCreate();
     }
 
