@@ -87,8 +87,15 @@ public sealed class InterstitialTests
         run.Interstitial();
         run.T.Wait(3.5);
         Assert.NotNull(run.Screen.Showing);
-        Assert.Equal(1, run.Continued);
-        run.T.Wait(3.5);
+
+        // The first request's time-out falls while the second ad is on screen.
+        while (run.Screen.Showing is not null)
+        {
+            Assert.Equal(1, run.Continued);
+            run.T.Step();
+        }
+
+        run.T.Wait(0.5);
         Assert.Equal(2, run.Continued);
     }
 
