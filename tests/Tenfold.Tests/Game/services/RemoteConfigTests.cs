@@ -164,8 +164,12 @@ public sealed class RemoteConfigTests
         Assert.All(entries, entry => Assert.True(entry.dataType <= DataType.Json));
         Assert.True(RemoteConfigHelper.GetValueBoolean(turn_off_focus_ads));
         Assert.All(
-            [start_level_show_interstitial, start_level_show_banner, game_play_level_pass_to_rate, interstitial_time_gap],
+            [start_level_show_banner, game_play_level_pass_to_rate, interstitial_time_gap],
             key => Assert.True(RemoteConfigHelper.GetValueInt(key, 0) > 5));
+
+        // An ad break is an interstitial, so the interstitial gate must not hold back the levels that the break starts at.
+        Assert.InRange(
+            RemoteConfigHelper.GetValueInt(start_level_show_interstitial, 0), 3, RemoteConfigHelper.GetValueInt("start_level_show_ad_break", 0));
         Assert.All(
             [level_show_pop_up_no_ads, level_show_pop_up_starter_pack],
             key => Assert.True((int)JsonNode.Parse(RemoteConfigHelper.GetValueString(key))!["levelStart"]! > 5));

@@ -12,7 +12,7 @@ public sealed class InterstitialTests
     [InlineData("no-ads", "Win", 10, "NoAds=true")]
     [InlineData("video", "Win", 10, "VideoOpened:True")]
     [InlineData("leaving", "Win", 10, "AppLeaving:10")]
-    [InlineData("", "Win", 7, "Level condition not valid level=7 < 8(condition)")]
+    [InlineData("", "Win", 2, "Level condition not valid level=2 < 3(condition)")]
     [InlineData("no-fill", "Win", 10, "No ads ready, total source =1")]
     [InlineData("pending", "Win", 10, "AnotherInterstitial:True")]
     public void EveryRefusalRunsTheContinuationAtOnce(string gate, string placement, int level, string? line)
