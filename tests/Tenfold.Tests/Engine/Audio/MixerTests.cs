@@ -73,7 +73,7 @@ public sealed class MixerTests
         // A round in which this thread compiled code or a collection ran pays for that, not for mixing, and is played again.
         var stereo = new float[3 * AudioClip.SampleRate * Mixer.Channels];
         long? spent = null;
-        for (int round = 0; round < 3 && spent is null; round++)
+        for (int round = 0; round < 10 && spent is null; round++)
         {
             var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
             long allocated = GC.GetAllocatedBytesForCurrentThread();
