@@ -4,6 +4,7 @@ using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Spin;
 using Tenfold.Game.Scenes;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Popups;
@@ -37,10 +38,10 @@ public sealed partial class Session
         }
     }
 
-    /// <summary>Whether nothing goes on that would end by itself: no pour, flight, curtain, ad or blocker.</summary>
+    /// <summary>Whether nothing goes on that would end by itself: no pour, flight, turning wheel, curtain, ad or blocker.</summary>
     public bool IsWaitingForPlayer => Run.Scenes.Current.Name == GameScenes.Tool || (IsInGameScene && !IsBlocked && Level.IsBoardAtRest
         && !UIManager.Instance.IsPlayingTransition() && !IsAdShowing && !IsBetweenScreens && !IsIslandCelebrated
-        && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel) && Popups.LastOrDefault() is not PopupWin { nextBtn.Active: false });
+        && !Popups.Any(popup => popup is PopupCoin or PopupNotiLevel or PopupSpin { spinBtn.Interactable: false }) && Popups.LastOrDefault() is not PopupWin { nextBtn.Active: false });
 
     public bool CanMove => IsWaitingForPlayer && Level.IsPlaying && !Popups.Any()
         && HolderGenerator.Instance.Stacks.TrueForAll(stack => stack.Node.LocalPosition == Vector3.Zero);

@@ -89,7 +89,7 @@ public sealed partial class PopupRace
         const float start = 112, end = LaneEnd, troughY = -18;
         var wake = new ProgressBar(Tone.Blue) { Place = At.Left((start + end) / 2, troughY, end - start, 52), Max = 1 };
         var flag = new Icon("icons/flag", 76) { Place = At.Left(end + 6, troughY + 20, 76, 76) };
-        var name = new Headline("", 32) { Place = At.Left(start + MarkerSize + 150, 34, 300, 44), Align = Align.Left };
+        var name = new Headline("", 32) { Place = At.Left(start + MarkerSize + 150, 40, 300, 44), Align = Align.Left };
         var rank = new Badge($"#{index + 1}", Tone.Navy) { Place = At.Left(48, troughY + 6, 80, 80) };
         var levels = new Badge("0", Tone.Yellow) { Place = At.BottomRight(4, 4, 46, 46) };
         var glow = new Image("fx/glow") { Place = At.Fill(-34), Color = Palette.Gold, Active = false };

@@ -14,7 +14,7 @@ public sealed partial class PopupRaceStart
             Close = close,
             Rows =
             [
-                new BodyText($"Sail against {RaceEvent.NumberOtherPlayers} rivals: the first to win\n{RaceEvent.RaceLevelLength} levels takes the cup!", lines: 2),
+                new BodyText($"Sail against {RaceEvent.NumberOtherPlayers} rivals! The first\nto win {RaceEvent.RaceLevelLength} levels takes the cup.", lines: 2),
                 new Strip(Prize("icons/medal-gold", "1st"), Prize("icons/medal-silver", "2nd"), Prize("icons/medal-bronze", "3rd")),
                 new BodyText($"The race lasts {RaceEvent.TimeEventInHours} hours.", TextSize.Caption),
                 join,

@@ -15,13 +15,20 @@ public sealed class UIWinStreakMoc : Component
     public bool claimed;
     public List<Reward> rewardData = [];
 
+    private static readonly Vector2 HalfCard = new(272, 102);
+
     private bool isLaidOut;
 
     public static UIWinStreakMoc Create(bool isLast)
     {
         var mark = new Badge("", isLast ? Tone.Yellow : Tone.Red) { Place = At.Centre(0, 0, 96, 96) };
-        var first = new Row { Name = "Rewards", Place = At.Fill(14, 8, 14, 8), Spacing = 4, ShrinksToFit = true };
-        var second = new Row { Name = "Rewards2", Place = At.Fill(14, 8, 14, 8), Spacing = 4, ShrinksToFit = true };
+        // The last card holds its prizes in two rows, one above the other, each half its height.
+        var first = new Row { Name = "Rewards", Spacing = 4, ShrinksToFit = true };
+        if (isLast)
+            first.Size = HalfCard;
+        else
+            first.Place = At.Fill(14, 8, 14, 8);
+        var second = new Row { Name = "Rewards2", Size = HalfCard, Spacing = 4, ShrinksToFit = true };
         var rows = isLast ? new Column { Place = At.Fill(), Spacing = 0, Children = [first, second] } : null;
         var tick = new Icon("icons/check", 96) { Place = At.Centre(0, 0, 96, 96), Active = false };
         var card = new SoftButton
