@@ -35,10 +35,9 @@ public sealed partial class UIHome
         var left = Side("Left", 0, daily.Node, spin.Node, race.Node, streak.Node);
         var right = Side("Right", 1, UIPiggy.Create().Node, noAds, WidgetStarterPack.Create().Node);
         var bottom = new RectNode("Bottom") { Place = At.BottomBar(500), Children = [Lifebuoy(), play] };
-        var halo = new Image("fx/glow") { Place = At.Bottom(0, 370, 980, 460), Color = Color.White.WithAlpha(0.35f) };
         var flights = new Canvas("Flights", ViewOrder.Rewards);
 
-        var root = new RectNode("UIHome") { Place = At.Fill(), Children = [halo, left, right, top, bottom, flights] };
+        var root = new RectNode("UIHome") { Place = At.Fill(), Children = [left, right, top, bottom, flights] };
         return root.Attach(new UIHome
         {
             settingBtn = gear,
@@ -57,7 +56,9 @@ public sealed partial class UIHome
             botTranforms = [bottom, tabBar],
             leftTranforms = [left],
             rightTranforms = [right],
-            fadeObjects = [halo.Attach(new ToggleScriptFade { duration = 0.4f })],
+
+            // No wide glow behind Play: blended over the whole island, a faint one cost Home a seventh of its frame.
+            fadeObjects = [],
         });
     }
 
