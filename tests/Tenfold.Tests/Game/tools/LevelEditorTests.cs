@@ -125,7 +125,7 @@ public sealed class LevelEditorTests : IDisposable
         { "layer count", "Layer 1's count must be a whole number" },
         { "unwritable", "could not be written" },
         { "unbuildable", "Level 3 cannot be built" },
-        { "missing", "There is no level 99" },
+        { "missing", "There is no level 999" },
     };
 
     [Theory]
@@ -172,7 +172,7 @@ public sealed class LevelEditorTests : IDisposable
                 Load(3);
             }
             ,
-            _ => () => Load(99),
+            _ => () => Load(999),
         };
 
         act();

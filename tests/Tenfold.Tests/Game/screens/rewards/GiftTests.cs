@@ -10,8 +10,8 @@ public sealed class GiftTests
     [Fact]
     public void ASkinThatWantsAVideoCanBeLeftByATapBesideIt()
     {
-        // Level 33 has just completed the second skin, which is paid for with a video.
-        using var game = HomeSide.Start(record => record.currentLevel = 33, new() { [ShopSkinController.OffsetLevelKey] = 0 });
+        // Level 51 has just completed the second skin, which is paid for with a video.
+        using var game = HomeSide.Start(record => record.currentLevel = 51, new() { [ShopSkinController.OffsetLevelKey] = 0 });
         for (; game.Popups.Any(); game.Settle())
             game.Dismiss();
 
