@@ -47,7 +47,7 @@ public sealed class SkinShopTests
     [Fact]
     public void A_skin_won_by_a_video_is_worn_and_stays_free_after_a_restart()
     {
-        using var game = HomeSide.Start(record => record.currentLevel = 40, new JsonObject { [ShopSkinController.OffsetLevelKey] = 0 });
+        using var game = HomeSide.Start(record => record.currentLevel = 60, new JsonObject { [ShopSkinController.OffsetLevelKey] = 0 });
         Assert.Equal(TypePurchase.Reward, Item(ItemType.Skin, 2).typePurchase);
         bool isDone = false;
 
@@ -82,7 +82,7 @@ public sealed class SkinShopTests
     [InlineData("{\"listSkinItems\":[],\"curSkinChoose\":{\"type\":1,\"id\":0,\"rangeLevelProcess\":{\"start\":0,\"end\":0}},\"curBgChoose\":{\"type\":1,\"id\":0,\"rangeLevelProcess\":{\"start\":0,\"end\":0}}}")]
     public void A_stored_record_that_cannot_be_used_gives_way_to_the_defaults_and_leaves_the_player_alone(string stored)
     {
-        using var game = HomeSide.Start(record => (record.currentLevel, record.coins) = (30, 321), new JsonObject { [ShopSkinController.KeyData] = stored, [ShopSkinController.OffsetLevelKey] = 0 });
+        using var game = HomeSide.Start(record => (record.currentLevel, record.coins) = (40, 321), new JsonObject { [ShopSkinController.KeyData] = stored, [ShopSkinController.OffsetLevelKey] = 0 });
 
         Assert.Equal((0, 0), (Shop._skinData.curSkinChoose.id, Shop._skinData.curBgChoose.id));
         Assert.Equal(Shop.skinData.SkinItemAmount, Shop.ShopItems.Count);
