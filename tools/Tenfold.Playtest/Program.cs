@@ -3,6 +3,7 @@ using Tenfold.Desktop.Windowing;
 using Tenfold.Playtest;
 using Tenfold.Playtest.Bench;
 using Tenfold.Playtest.Bots;
+using Tenfold.Playtest.Kills;
 using Tenfold.Playtest.Monkey;
 using Tenfold.Playtest.Scripts;
 using Tenfold.Playtest.Sheets;
@@ -13,6 +14,8 @@ var tool = new RootCommand("Plays the real game by script, by bot and at random,
     LevelsVerb.Create(),
     BenchVerb.Create(),
     MonkeyVerb.Create(),
+    KillVerb.Create(),
+    KillVerb.CreateKillable(),
     KitVerb.Create(),
 };
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Playtest.Bots;
@@ -10,31 +11,31 @@ public sealed partial class MonkeyTrial
     private const int DoubleTapSettleFrames = 6;
 
     /// <summary>What a monkey does, and how often: mostly what a player would, and often what nobody would.</summary>
-    private static readonly (int Weight, Func<MonkeyTrial, string> Move)[] Moves =
+    private static readonly (int Weight, bool Restarts, Func<MonkeyTrial, string> Move)[] Moves =
     [
-        (40, trial => trial.Sensible()),
-        (12, trial => trial.TapAButton()),
-        (7, trial => trial.TapAnywhere()),
-        (6, trial => trial.DoubleTap()),
-        (6, trial => trial.DragAnywhere()),
-        (4, trial => trial.HoldSomething()),
-        (5, trial => trial.Pause()),
-        (3, trial => trial.LeaveAndComeBack()),
-        (3, trial => trial.JumpTheClock()),
-        (2, trial => trial.PressBack()),
-        (2, trial => trial.GoBackToALevel()),
-        (1, trial => trial.Restart(killed: false)),
-        (1, trial => trial.Restart(killed: true)),
-        (1, trial => trial.BreakServices()),
+        (40, false, trial => trial.Sensible()),
+        (12, false, trial => trial.TapAButton()),
+        (7, false, trial => trial.TapAnywhere()),
+        (6, false, trial => trial.DoubleTap()),
+        (6, false, trial => trial.DragAnywhere()),
+        (4, false, trial => trial.HoldSomething()),
+        (5, false, trial => trial.Pause()),
+        (3, false, trial => trial.LeaveAndComeBack()),
+        (3, false, trial => trial.JumpTheClock()),
+        (2, false, trial => trial.PressBack()),
+        (2, false, trial => trial.GoBackToALevel()),
+        (1, true, trial => trial.Restart(killed: false)),
+        (1, true, trial => trial.Restart(killed: true)),
+        (1, true, trial => trial.BreakServices()),
     ];
 
-    private static readonly int AllWeights = Moves.Sum(move => move.Weight);
 
     /// <summary>Device clock jumps, in seconds: forwards past timers and days, backwards, and years ahead.</summary>
     private static readonly double[] ClockJumps = [10, 300, 1900, 3 * 3600, 86_400, 3 * 86_400, -3600, -86_400, 400 * 86_400];
 
     private static readonly string[] ServiceSwitches = ["Offline", "NoFill", "DisplayFailure", "FetchFailure", "DependenciesUnavailable"];
 
+    private readonly (int Weight, bool Restarts, Func<MonkeyTrial, string> Move)[] moves;
     private Bot? bot;
 
     private Bot Bot => bot ??= new Bot(BotKind.Greedy, seed);
@@ -44,8 +45,8 @@ public sealed partial class MonkeyTrial
         if (session.Run.QuitRequested)
             return Restart(killed: false);
 
-        int pick = chance.Next(AllWeights);
-        foreach (var (weight, move) in Moves)
+        int pick = chance.Next(moves.Sum(move => move.Weight));
+        foreach (var (weight, _, move) in moves)
         {
             if ((pick -= weight) < 0)
                 return move(this);
@@ -171,7 +172,7 @@ public sealed partial class MonkeyTrial
         var switches = new JsonObject();
         foreach (string name in ServiceSwitches.Where(_ => chance.Next(3) == 0))
             switches[name] = true;
-        files[Path.Combine(Session.DefaultFolder, Tenfold.Platform.Settings.FileName)] = switches.ToJsonString();
+        files.Write(Path.Combine(Session.DefaultFolder, Tenfold.Platform.Settings.FileName), Encoding.UTF8.GetBytes(switches.ToJsonString()));
         Restart(killed: chance.Next(2) == 0);
         return $"restarts with {(switches.Count == 0 ? "every service working" : string.Join(", ", switches.Select(entry => entry.Key)))}";
     }
@@ -188,11 +189,11 @@ public sealed partial class MonkeyTrial
 
         var now = session.Clock.GetUtcNow().DateTime;
         playedBefore += session.Elapsed;
-        if (killed)
+        if (killed && files is MemoryFileSystem memory)
         {
             var frozen = new MemoryFileSystem();
-            foreach (string path in files.Paths)
-                frozen.Write(path, files.Read(path));
+            foreach (string path in memory.Paths)
+                frozen.Write(path, memory.Read(path));
             session.Dispose();
             files = frozen;
         }

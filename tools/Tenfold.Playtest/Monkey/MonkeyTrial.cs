@@ -24,30 +24,33 @@ public sealed partial class MonkeyTrial : IDisposable
     private const int FramesBetweenWatches = 10;
 
     private readonly int seed;
+    private readonly MonkeyOptions options;
     private readonly Random chance;
     private readonly PieceLedger ledger = new();
     private readonly Queue<string> lastSteps = [];
     private readonly Queue<(double At, Holdings Held)> lastHeld = [];
-    private MemoryFileSystem files;
+    private IFileSystem files;
     private Session session;
     private double playedBefore;
     private double canActSince;
     private int frames;
     private int steps;
 
-    private MonkeyTrial(int seed)
+    private MonkeyTrial(int seed, MonkeyOptions options)
     {
         this.seed = seed;
+        this.options = options;
         chance = new Random(seed);
-        files = MonkeySaves.For(chance);
-        session = Open(SteppedClock.DefaultStart.AddMinutes(chance.Next(60 * 24 * 30)));
+        moves = options.Restarts ? Moves : [.. Moves.Where(move => !move.Restarts)];
+        files = options.Files ?? MonkeySaves.For(chance);
+        session = Open(options.Now ?? SteppedClock.DefaultStart.AddMinutes(chance.Next(60 * 24 * 30)));
     }
 
     private double Played => playedBefore + session.Elapsed;
 
-    public static MonkeyResult Play(int seed, double minutes)
+    public static MonkeyResult Play(int seed, double minutes, MonkeyOptions? options = null)
     {
-        using var trial = new MonkeyTrial(seed);
+        using var trial = new MonkeyTrial(seed, options ?? new MonkeyOptions());
         return trial.Play(minutes * 60);
     }
 
@@ -58,7 +61,7 @@ public sealed partial class MonkeyTrial : IDisposable
         try
         {
             session.Start();
-            while (Played < seconds)
+            while (Played < seconds && (options.Restarts || !session.Run.QuitRequested))
             {
                 string step = Move();
                 steps++;
@@ -106,6 +109,8 @@ public sealed partial class MonkeyTrial : IDisposable
             canActSince = Played;
         else if (Played - canActSince > ActSeconds)
             throw new PlaytestException($"For {ActSeconds} s the player could not act: {session.State().ToJsonString()}");
+
+        options.Frame?.Invoke(session);
     }
 
     /// <summary>Each change of what the player holds over the last second, and the state before them.</summary>
@@ -133,7 +138,10 @@ public sealed partial class MonkeyTrial : IDisposable
             throw new PlaytestException($"Saved board: {unsaved}");
     }
 
-    /// <summary>Goes back to a level the way a player would, and fails when that takes longer than <see cref="ActSeconds"/>.</summary>
+    /// <summary>
+    /// Goes back to a level the way a player would, and fails when that takes the player longer than <see cref="ActSeconds"/>.
+    /// What the game does by itself meanwhile, such as a win's ceremony, does not count: the watch over acting limits that.
+    /// </summary>
     private void ReturnToLevel()
     {
         double deadline = Played + ActSeconds;
@@ -145,11 +153,14 @@ public sealed partial class MonkeyTrial : IDisposable
             if (!session.IsWaitingForPlayer)
             {
                 session.Step();
+                deadline += Session.FrameSeconds;
                 continue;
             }
 
             var screens = UIManager.Instance;
-            if (session.WayOut() is { } close)
+            if (WayOn() is { } onward)
+                session.Tap(onward);
+            else if (session.WayOut() is { } close)
                 session.Tap(close);
             else if (screens.IsShopOpen && Sight.WhatCovers(screens.uiShop.backBtn) is null)
                 session.Tap(screens.uiShop.backBtn);
@@ -170,6 +181,16 @@ public sealed partial class MonkeyTrial : IDisposable
             session.Wait(0.5);
         }
     }
+
+    /// <summary>
+    /// On the way back to a level, a button that goes forward where closing would only lead to the next question: after a
+    /// loss, closing asks whether to replay, and closing that brings the loss back.
+    /// </summary>
+    private Button? WayOn() =>
+        session.Popups.LastOrDefault() is { } top && Targets.Member(top, "replayBtn") is Button { InteractableInHierarchy: true } replay
+            && Sight.WhatCovers(replay) is null
+            ? replay
+            : null;
 
     /// <summary>A player with no lives, no coins for them and no video puts the game down until a life comes back.</summary>
     private void WaitForALife()

@@ -22,17 +22,27 @@ internal static partial class MonkeyVerb
             var gate = new Lock();
             double seconds = 0;
             int failures = 0;
-            Parallel.For(first, last + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+            int next = first;
+
+            // The game hands work to the thread pool as it loads, so the monkeys keep off it.
+            void PlaySeeds()
             {
-                var result = MonkeyTrial.Play(seed, length);
-                lock (gate)
+                for (int seed; (seed = Interlocked.Increment(ref next) - 1) <= last;)
                 {
-                    seconds += result.GameSeconds;
-                    failures += result.Failure is null ? 0 : 1;
-                    if (result.Failure is not null || everyLine)
-                        Console.WriteLine(Line(result).ToJsonString());
+                    var result = MonkeyTrial.Play(seed, length);
+                    lock (gate)
+                    {
+                        seconds += result.GameSeconds;
+                        failures += result.Failure is null ? 0 : 1;
+                        if (result.Failure is not null || everyLine)
+                            Console.WriteLine(Line(result).ToJsonString());
+                    }
                 }
-            });
+            }
+
+            Thread[] monkeys = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, last - first + 1)).Select(_ => new Thread(PlaySeeds))];
+            Array.ForEach(monkeys, monkey => monkey.Start());
+            Array.ForEach(monkeys, monkey => monkey.Join());
 
             Console.WriteLine(new JsonObject
             {
