@@ -202,6 +202,11 @@ public sealed class DataFolder : IDisposable
 
     private void QueuePreferences()
     {
+        foreach (var (key, stored) in Prefs.TakeUnreadable() ?? [])
+        {
+            SetAside($"{PreferencesFile}.{string.Concat(key.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'))}", stored);
+        }
+
         if (Prefs.TakeSnapshot() is { } snapshot)
         {
             writer.Save(PathOf(PreferencesFile), snapshot);
