@@ -202,9 +202,12 @@ public sealed class DataFolder : IDisposable
 
     private void QueuePreferences()
     {
-        foreach (var (key, stored) in Prefs.TakeUnreadable() ?? [])
+        if (Prefs.TakeUnreadable() is { } unreadable)
         {
-            SetAside($"{PreferencesFile}.{string.Concat(key.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'))}", stored);
+            foreach (var (key, stored) in unreadable)
+            {
+                SetAside($"{PreferencesFile}.{string.Concat(key.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'))}", stored);
+            }
         }
 
         if (Prefs.TakeSnapshot() is { } snapshot)
