@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Dealing;
+using Tenfold.Game.Core.Play;
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Playtest.Bots;
 
@@ -18,6 +20,7 @@ public sealed partial class MonkeyTrial
         (7, false, trial => trial.TapAnywhere()),
         (6, false, trial => trial.DoubleTap()),
         (6, false, trial => trial.DragAnywhere()),
+        (6, false, trial => trial.DropAnyStack()),
         (4, false, trial => trial.HoldSomething()),
         (5, false, trial => trial.Pause()),
         (3, false, trial => trial.LeaveAndComeBack()),
@@ -120,6 +123,23 @@ public sealed partial class MonkeyTrial
         var (from, to) = (AnyPoint(), AnyPoint());
         session.Drag(from, to);
         return $"drags from {from} to {to}";
+    }
+
+    /// <summary>Drops a stack on any cell at once, whether or not pieces still pour and whether or not the cell is free.</summary>
+    private string DropAnyStack()
+    {
+        if (!session.IsInGameScene || !GameplayManager.Instance.IsPlaying || HolderGenerator.Instance.Stacks.Count == 0)
+            return DragAnywhere();
+
+        var holders = HolderGenerator.Instance;
+        var stack = holders.Stacks[chance.Next(holders.Stacks.Count)];
+        var cells = GameplayManager.Instance.hexSlots;
+        var cell = cells[chance.Next(cells.Count)];
+        if (Sight.WhatCovers(stack.Node) is not null)
+            return DragAnywhere();
+
+        session.Drop(holders.places.IndexOf(stack.Node.Parent!), cell.element.index);
+        return $"drops a stack on cell {cell.element.index}";
     }
 
     private string HoldSomething()
