@@ -7,7 +7,8 @@ namespace Tenfold.Engine.Storage;
 
 /// <summary>
 /// The preference store: strings and numbers by key. A key that holds the other kind, or a number beyond an int's range for
-/// <see cref="GetInt"/>, reads as the default; what it held is handed to <see cref="TakeUnreadable"/> once it is replaced.
+/// <see cref="GetInt"/>, reads as the default; what it held is handed to <see cref="TakeUnreadable"/> once it is replaced, as is
+/// any value replaced by one of the other kind.
 /// </summary>
 public sealed class Preferences
 {
@@ -135,7 +136,8 @@ public sealed class Preferences
     {
         if (!values.TryGetValue(key, out var old) || old != value)
         {
-            if (unreadable.Remove(key))
+            bool hadKey = values.ContainsKey(key);
+            if (unreadable.Remove(key) | (hadKey && (old.Text is null) != (value.Text is null)))
             {
                 replaced.Add((key, old.Text ?? old.Number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             }

@@ -53,6 +53,8 @@ public sealed class PieceLedger
         if (twice is not null)
             return twice;
 
+        // Within an attempt the score only rises: a lower one is the level started again, with pieces that may come from the pool.
+        tracking &= Level.score >= score;
         string? fault = tracking ? Compare(now, session.Elapsed - hammeredAt < HammerSeconds) : Resumed();
         (known, score, boostersUsed, tracking) = (now, Level.score, BoostersUsed, true);
         return fault;
