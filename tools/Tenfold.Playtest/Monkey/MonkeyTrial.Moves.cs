@@ -1,7 +1,9 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
+using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Playtest.Bots;
 
@@ -204,8 +206,6 @@ public sealed partial class MonkeyTrial
     private string Restart(bool killed)
     {
         var held = Holdings.Of(session);
-        if (held is not null)
-            ledger.ExpectResume();
 
         var now = session.Clock.GetUtcNow().DateTime;
         playedBefore += session.Elapsed;
@@ -222,6 +222,8 @@ public sealed partial class MonkeyTrial
             session.Dispose();
         }
 
+        if (held is not null)
+            ledger.ExpectResume(StoredRecord());
         session = Open(now);
         session.Start();
         if (!session.WaitUntil(() => session.IsInGameScene, ActSeconds))
@@ -233,6 +235,15 @@ public sealed partial class MonkeyTrial
             throw new PlaytestException($"After a {(killed ? "kill" : "restart")} the player had {back}, not {held}");
 
         return killed ? "is killed and starts again" : "quits and starts again";
+    }
+
+    private PlayerDataStatic? StoredRecord()
+    {
+        string path = Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile);
+        return files.Length(path) is null
+            || JsonNode.Parse(files.Read(path))?[PlayerPrefsConfig.SavePlayerData]?.GetValue<string>() is not { } record
+            ? null
+            : JsonSerializer.Deserialize(record, RecordJson.Default.PlayerDataStatic);
     }
 
     private Button? AnyButton()

@@ -28,11 +28,12 @@ public sealed class PieceLedger
     private static int BoostersUsed => PlayerData.Instance.savePlayerData.totalUseBooster;
 
     /// <summary>After a restart: the board that the next level played must start from, if it is that level.</summary>
-    public void ExpectResume()
+    /// <param name="stored">The player record as the folder holds it, which a kill may have left a frame behind the game.</param>
+    public void ExpectResume(PlayerDataStatic? stored)
     {
-        var saved = PlayerData.Instance.saveMapData.mapData;
-        resumed = saved.level > 0
-            ? (PlayerData.Instance.savePlayerData.currentLevel, saved.availableSlot.ToDictionary(slot => slot.index, slot => slot.eHexColors.ToList()))
+        var saved = stored?.saveMapData.mapData;
+        resumed = saved is { level: > 0 }
+            ? (stored!.currentLevel, saved.availableSlot.ToDictionary(slot => slot.index, slot => slot.eHexColors.ToList()))
             : null;
         tracking = false;
     }
