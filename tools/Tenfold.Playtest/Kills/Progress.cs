@@ -14,9 +14,10 @@ public sealed record Progress(int Lives, string Rest)
         if (Holdings.Of(session) is not { } held)
             return null;
 
-        var board = PlayerData.Instance.saveMapData.mapData;
-        string pieces = string.Join(' ', board.availableSlot.Select(slot => string.Concat(slot.eHexColors.Select(colour => (int)colour))));
-        return new Progress(held.Lives, $"{held with { Lives = 0 }} board {board.level}: {pieces}");
+        // The pieces by colour, not by cell: the record is written once a frame, and pieces may pour between cells after that.
+        var saved = PlayerData.Instance.saveMapData;
+        string pieces = string.Concat(saved.mapData.availableSlot.SelectMany(slot => slot.eHexColors).Select(colour => (int)colour).Order());
+        return new Progress(held.Lives, $"{held with { Lives = 0 }} board {saved.mapData.level}: {pieces}");
     }
 
     /// <summary>Whether this, read back after a kill, is what was saved as <paramref name="before"/>.</summary>

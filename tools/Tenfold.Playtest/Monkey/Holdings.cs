@@ -6,7 +6,8 @@ namespace Tenfold.Playtest.Monkey;
 /// <summary>What a player owns that can be granted or charged: coins, lives, boosters and bricks.</summary>
 public sealed record Holdings(int Level, int Coins, int Piggy, int Lives, int Boosters, int Bricks, int BricksPlaced)
 {
-    private const int MostCoins = 10_000_000;
+    // Every pack in the shop is free, and a monkey taps them often.
+    private const int MostCoins = 1_000_000_000;
     private const int MostOfABooster = 10_000;
 
     /// <summary>Null outside the game scene, where the records are not loaded.</summary>
