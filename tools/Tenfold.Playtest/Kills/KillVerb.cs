@@ -32,7 +32,8 @@ internal static class KillVerb
         {
             int frame = 0;
             Progress? last = null;
-            var result = MonkeyTrial.Play(arguments.GetValue(seed), minutes: 24 * 60, new MonkeyOptions
+            // Far longer than any wait for the kill, yet short enough that a game whose killer has gone ends by itself soon.
+            var result = MonkeyTrial.Play(arguments.GetValue(seed), minutes: 120, new MonkeyOptions
             {
                 Files = new DiskFileSystem(),
                 Now = arguments.GetValue(now),
