@@ -5,7 +5,8 @@ using Tenfold.Playtest.Monkey;
 namespace Tenfold.Playtest.Kills;
 
 /// <summary>How one kill went: the frames of play that it lost, or what went wrong.</summary>
-public sealed record KillResult(int Kill, int FramesPlayed, int FramesLost, string? Failure);
+/// <param name="Ended">Why the game ended before it could be killed, if it did: the monkey that played it found a fault.</param>
+public sealed record KillResult(int Kill, int FramesPlayed, int FramesLost, string? Failure, string? Ended = null);
 
 /// <summary>
 /// Kills a game that a monkey plays on a folder on disk at a random moment, and starts the game again on that folder in
@@ -35,7 +36,7 @@ public sealed class KillTrial(string folder, string tool)
     public KillResult Kill(int kill, DateTime now, TimeSpan after)
     {
         var reports = new List<Report>();
-        string? complaint = null;
+        string? complaint = null, ended = null;
         using (var game = Process.Start(new ProcessStartInfo("dotnet")
         {
             ArgumentList = { tool, KillVerb.KillableName, "--seed", kill.ToString(), "--now", now.ToString("s") },
@@ -54,15 +55,16 @@ public sealed class KillTrial(string folder, string tool)
                         reports.Add(report);
                 }
             });
-            if (game.WaitForExit(after))
-                return new KillResult(kill, reports.LastOrDefault()?.Frame ?? 0, 0, $"The game ended by itself with code {game.ExitCode} before it was killed: {complaint}");
+            if (!game.WaitForExit(after))
+                game.Kill();
+            else
+                ended = $"The game ended by itself with code {game.ExitCode} before it was killed: {complaint}";
 
-            game.Kill();
             game.WaitForExit();
             reading.Wait();
         }
 
-        return Check(kill, now, reports);
+        return Check(kill, now, reports) with { Ended = ended };
     }
 
     private KillResult Check(int kill, DateTime now, List<Report> reports)

@@ -61,24 +61,29 @@ internal static class KillVerb
         var chance = new Random(seed);
         trial.Prepare(seed);
         var lost = new List<int>();
-        int failures = 0;
+        int failures = 0, ended = 0;
         for (int kill = 1; kill <= count; kill++)
         {
             var after = Shortest + (Longest - Shortest) * chance.NextDouble();
             var result = trial.Kill(kill, SteppedClock.DefaultStart.AddHours(kill), after);
             lost.Add(result.FramesLost);
-            if (result.Failure is not null)
+            failures += result.Failure is null ? 0 : 1;
+            ended += result.Ended is null ? 0 : 1;
+            if (result.Failure is not null || result.Ended is not null)
             {
-                failures++;
                 Console.WriteLine(new JsonObject
                 {
                     ["kill"] = kill,
                     ["afterSeconds"] = Math.Round(after.TotalSeconds, 2),
                     ["framesPlayed"] = result.FramesPlayed,
                     ["failure"] = result.Failure,
+                    ["ended"] = result.Ended,
                 }.ToJsonString());
             }
         }
+
+        if (failures == 0)
+            Directory.Delete(folder, recursive: true);
 
         Console.WriteLine(new JsonObject
         {
@@ -86,7 +91,8 @@ internal static class KillVerb
             ["failures"] = failures,
             ["mostFramesLost"] = lost.DefaultIfEmpty().Max(),
             ["framesLostOverAll"] = lost.Sum(),
-            ["folder"] = folder,
+            ["endedBeforeTheKill"] = ended,
+            ["folder"] = failures == 0 ? null : folder,
         }.ToJsonString());
         return failures == 0 ? 0 : 1;
     }
