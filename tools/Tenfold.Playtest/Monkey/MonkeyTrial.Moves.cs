@@ -105,17 +105,17 @@ public sealed partial class MonkeyTrial
     {
         var button = AnyButton();
         var point = button is null ? AnyPoint() : Sight.PointOf(button);
+        // Every tap on a pack in the shop buys it again, and a bought pack can leave its place to the next one.
+        bool buysAgain = button?.FindAbove<UIShop>() is not null;
         var before = Holdings.Of(session);
         session.Tap(point);
         session.Step(DoubleTapGapFrames);
         var between = Holdings.Of(session);
         session.Tap(point);
         session.Step(DoubleTapSettleFrames);
-        // Every tap on a pack in the shop buys it again.
-        bool buysAgain = button?.FindAbove<UIShop>() is not null;
         if (!buysAgain && before is not null && between is not null && Holdings.Of(session) is { } after
             && Holdings.Twice(before, between, after) is { } twice)
-            throw new PlaytestException($"Granted twice: {twice} on {button?.Name ?? point.ToString()}");
+            throw new PlaytestException($"Granted twice: {twice} on {button?.Name ?? point.ToString()} in {Where(button)}");
 
         return $"double-taps {button?.Name ?? point.ToString()}";
     }
@@ -244,6 +244,16 @@ public sealed partial class MonkeyTrial
             || JsonNode.Parse(files.Read(path))?[PlayerPrefsConfig.SavePlayerData]?.GetValue<string>() is not { } record
             ? null
             : JsonSerializer.Deserialize(record, RecordJson.Default.PlayerDataStatic);
+    }
+
+    /// <summary>The popup or screen that a button belongs to, for a report.</summary>
+    private static string Where(Button? button) =>
+        button is null ? "no button" : string.Join(" / ", Above(button).Select(node => node.Name).Take(5));
+
+    private static IEnumerable<Node> Above(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            yield return above;
     }
 
     private Button? AnyButton()

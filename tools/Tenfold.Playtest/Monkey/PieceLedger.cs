@@ -18,6 +18,7 @@ public sealed class PieceLedger
 
     private Dictionary<Hex, HexSlot?> known = [];
     private bool tracking;
+    private Run? listening;
     private int score;
     private int boostersUsed;
     private double hammeredAt = double.NegativeInfinity;
@@ -41,6 +42,13 @@ public sealed class PieceLedger
     /// <summary>What went wrong in the frame that has just passed, or null.</summary>
     public string? Audit(Session session)
     {
+        if (listening != session.Run)
+        {
+            // A level started again lays its board anew, with pieces that may come straight back from the pool.
+            listening = session.Run;
+            GameplayManager.OnLoseLevel.Add(_ => tracking = false);
+        }
+
         if (!session.IsInGameScene || !Level.IsPlaying || Level.isLose || Level.isWin)
         {
             tracking = false;
@@ -54,7 +62,7 @@ public sealed class PieceLedger
         if (twice is not null)
             return twice;
 
-        // Within an attempt the score only rises: a lower one is the level started again, with pieces that may come from the pool.
+        // Within an attempt the score only rises: a lower one is the level started again.
         tracking &= Level.score >= score;
         string? fault = tracking ? Compare(now, session.Elapsed - hammeredAt < HammerSeconds) : Resumed();
         (known, score, boostersUsed, tracking) = (now, Level.score, BoostersUsed, true);
