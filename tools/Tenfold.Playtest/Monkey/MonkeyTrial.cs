@@ -162,6 +162,8 @@ public sealed partial class MonkeyTrial : IDisposable
                 session.Tap(onward);
             else if (session.WayOut() is { } close)
                 session.Tap(close);
+            else if (AnyButtonOnTop() is { } button)
+                session.Tap(button);
             else if (screens.IsShopOpen && Sight.WhatCovers(screens.uiShop.backBtn) is null)
                 session.Tap(screens.uiShop.backBtn);
             else if (screens.builderUI.onImageHoldScript is var build && Sight.WhatCovers(build.Node) is null)
@@ -191,6 +193,16 @@ public sealed partial class MonkeyTrial : IDisposable
             && Sight.WhatCovers(replay) is null
             ? replay
             : null;
+
+    /// <summary>Where the topmost popup offers no way out by name, such as a result laid over it, any button that it shows.</summary>
+    private Button? AnyButtonOnTop()
+    {
+        if (session.Popups.LastOrDefault() is not { } top)
+            return null;
+
+        var buttons = top.Node.FindAll<Button>().Where(button => button.InteractableInHierarchy && Sight.WhatCovers(button) is null).ToList();
+        return buttons.Count == 0 ? null : buttons[chance.Next(buttons.Count)];
+    }
 
     /// <summary>A player with no lives, no coins for them and no video puts the game down until a life comes back.</summary>
     private void WaitForALife()
