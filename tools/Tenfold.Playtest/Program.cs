@@ -3,6 +3,8 @@ using Tenfold.Desktop.Windowing;
 using Tenfold.Playtest;
 using Tenfold.Playtest.Bench;
 using Tenfold.Playtest.Bots;
+using Tenfold.Playtest.Kills;
+using Tenfold.Playtest.Monkey;
 using Tenfold.Playtest.Scripts;
 using Tenfold.Playtest.Sheets;
 
@@ -11,6 +13,9 @@ var tool = new RootCommand("Plays the real game by script, by bot and at random,
     ScriptVerb.Create(),
     LevelsVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
+    KillVerb.Create(),
+    KillVerb.CreateKillable(),
     KitVerb.Create(),
 };
 

@@ -73,13 +73,15 @@ public sealed partial class Session
     }
 
     /// <summary>Gets past the topmost popup that can be closed.</summary>
-    public void Dismiss()
+    public void Dismiss() => Tap(WayOut() ?? throw new PlaytestException($"No popup can be closed: {State()}"));
+
+    /// <summary>The button that gets past the topmost popup that can be closed, or null.</summary>
+    public Button? WayOut()
     {
         var ways = from popup in Popups.Reverse()
                    from name in WaysOut
                    select Targets.Member(popup, name) as Button;
-        Tap(ways.FirstOrDefault(button => button is { InteractableInHierarchy: true } && Sight.WhatCovers(button) is null)
-            ?? throw new PlaytestException($"No popup can be closed: {State()}"));
+        return ways.FirstOrDefault(button => button is { InteractableInHierarchy: true } && Sight.WhatCovers(button) is null);
     }
 
     /// <summary>Goes on from Home, past its popups, until the first stack can be dragged.</summary>

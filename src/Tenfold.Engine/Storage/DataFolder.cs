@@ -202,6 +202,14 @@ public sealed class DataFolder : IDisposable
 
     private void QueuePreferences()
     {
+        if (Prefs.TakeUnreadable() is { } unreadable)
+        {
+            foreach (var (key, stored) in unreadable)
+            {
+                SetAside($"{PreferencesFile}.{string.Concat(key.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'))}", stored);
+            }
+        }
+
         if (Prefs.TakeSnapshot() is { } snapshot)
         {
             writer.Save(PathOf(PreferencesFile), snapshot);

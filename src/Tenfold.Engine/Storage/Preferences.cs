@@ -5,21 +5,28 @@ using System.Text.Json;
 
 namespace Tenfold.Engine.Storage;
 
-/// <summary>The preference store: strings and numbers by key. A key that holds the other kind reads as the default.</summary>
+/// <summary>
+/// The preference store: strings and numbers by key. A key that holds the other kind, or a number beyond an int's range for
+/// <see cref="GetInt"/>, reads as the default; what it held is handed to <see cref="TakeUnreadable"/> once it is replaced, as is
+/// any value replaced by one of the other kind.
+/// </summary>
 public sealed class Preferences
 {
     private readonly Dictionary<string, Value> values = [];
+    private readonly HashSet<string> unreadable = [];
+    private readonly List<(string Key, string Stored)> replaced = [];
     private bool changed;
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var value) && value.Text is null && value.Number == (int)value.Number
             ? (int)value.Number
-            : defaultValue;
+            : Unreadable(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : defaultValue;
+        values.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : Unreadable(key, defaultValue);
 
-    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var value) ? value.Text ?? Unreadable(key, defaultValue) : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, new Value(null, value));
 
@@ -31,7 +38,11 @@ public sealed class Preferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        unreadable.Remove(key);
+        changed |= values.Remove(key);
+    }
 
     public void DeleteAll()
     {
@@ -98,10 +109,39 @@ public sealed class Preferences
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     };
 
+    /// <summary>The values that could not be read and have since been replaced, each once, with their keys.</summary>
+    internal List<(string Key, string Stored)>? TakeUnreadable()
+    {
+        if (replaced.Count == 0)
+        {
+            return null;
+        }
+
+        List<(string Key, string Stored)> taken = [.. replaced];
+        replaced.Clear();
+        return taken;
+    }
+
+    private T Unreadable<T>(string key, T defaultValue)
+    {
+        if (values.ContainsKey(key))
+        {
+            unreadable.Add(key);
+        }
+
+        return defaultValue;
+    }
+
     private void Set(string key, Value value)
     {
         if (!values.TryGetValue(key, out var old) || old != value)
         {
+            bool hadKey = values.ContainsKey(key);
+            if (unreadable.Remove(key) | (hadKey && (old.Text is null) != (value.Text is null)))
+            {
+                replaced.Add((key, old.Text ?? old.Number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+
             values[key] = value;
             changed = true;
         }

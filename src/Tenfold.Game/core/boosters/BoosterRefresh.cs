@@ -9,6 +9,10 @@ public sealed class BoosterRefresh() : BoosterBase(EBoosterType.refresh)
 
     public override void Use()
     {
+        // A second click while the new stacks still slide in belongs to the first.
+        if (HolderGenerator.Instance.isMoving)
+            return;
+
         base.Use();
         HolderGenerator.Instance.ResetAll();
         HolderGenerator.Instance.Regenerate();

@@ -135,6 +135,22 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_double_click_on_refresh_deals_once_and_a_later_click_deals_again()
+    {
+        using var game = Stage("R||G", holders: "K||K").WithBoostersOf(AllUnlocked);
+        Boosters.AddBooster(EBoosterType.refresh, 1, isLog: false);
+        game.Tap("BoosterRefresh.button");
+        game.Step(2);
+        game.Tap("BoosterRefresh.button");
+        game.Settle();
+        Assert.Equal(1, Held("refresh"));
+
+        game.Tap("BoosterRefresh.button");
+        game.Settle();
+        Assert.Equal(0, Held("refresh"));
+    }
+
+    [Fact]
     public void A_freeze_lasts_twenty_seconds_of_play_and_a_second_click_spends_nothing()
     {
         using var game = Stage("R||G");
