@@ -7,7 +7,7 @@ namespace Tenfold.Game.Screens;
 public sealed partial class UIManager
 {
     public required IReadOnlyList<Node?> noAds;
-    public required Node bannerAds;
+    public required BannerDock bannerAds;
     public CheckRemoveScroll? removeScrollItem;
 
     public static bool AreAdsOff => Kernel.Resolve<AdsManager>()?.IsNoAds() == true;

@@ -82,7 +82,12 @@ public sealed partial class UIIngame : Component
         Log.Info($"Height: {MathF.Max(notch, banner)}");
         bool needsRoom = banner != 0 && Screen.Width / Screen.Height > 0.6f;
         botTranforms[0].SizeDelta = defaultPos + new Vector2(0, needsRoom ? 20 : 0);
-        StandBoostersOn(banner);
+
+        // A banner is loaded long before it may show, and it is hidden below the level that shows it: only one on
+        // screen takes room from the boosters.
+        float shown = Ads?.IsBannerShowing() == true ? banner : 0;
+        UIManager.Instance.bannerAds.Fit(shown);
+        StandBoostersOn(shown);
     }
 
     protected override void OnCreate()

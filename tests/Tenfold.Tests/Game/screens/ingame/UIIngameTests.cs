@@ -2,6 +2,8 @@ using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Ingame;
+using Tenfold.Game.Services.Ads;
+using Tenfold.Game.Services.Startup;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -45,5 +47,21 @@ public sealed class UIIngameTests
 
         Assert.Empty(game.Popups);
         Assert.False(UIManager.Instance.UIShop.Node.Active);
+    }
+
+    // The banner loads at start, but is shown only from a level set remotely; until then it takes no room.
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(2, true)]
+    public void Only_a_banner_on_screen_takes_room_from_the_boosters(int firstBannerLevel, bool shown)
+    {
+        using var game = Play.InLevel(5, plant: files =>
+            files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = $$"""{"start_level_show_banner": {{firstBannerLevel}}}""");
+        game.Wait(3);
+
+        Assert.Equal(150, AdsManager.BannerHeight);
+        Assert.Equal(shown, Kernel.Resolve<AdsManager>()!.IsBannerShowing());
+        Assert.Equal(shown ? 150 : 0, UIManager.Instance.bannerAds.SizeDelta.Y);
+        Assert.Equal(shown ? 0.72f : 1, Hud.boosterRow.LocalScale.X);
     }
 }
