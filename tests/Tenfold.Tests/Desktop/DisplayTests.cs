@@ -74,11 +74,14 @@ public sealed class DisplayTests : IDisposable
         Assert.True(PixelAt(picture, 0, 650) is { Red: < 100, Blue: > 120 }, "What is not built yet is a blue ghost.");
     }
 
-    [Fact]
-    public void A_picture_mended_frame_by_frame_equals_one_drawn_afresh()
+    /// <summary>Among many tiles, those that stand still for a while are kept apart from those that change.</summary>
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(120, 6)]
+    public void A_picture_mended_frame_by_frame_equals_one_drawn_afresh(int tileCount, int framesBetweenChanges)
     {
         var chance = new Random(5);
-        var tiles = Enumerable.Range(0, 8).Select(i => game.Add(Tile(AnyColor(), Anywhere()))).ToList();
+        var tiles = Enumerable.Range(0, tileCount).Select(i => game.Add(Tile(AnyColor(), Anywhere()))).ToList();
         var icon = new Image("icons/coin");
         var panel = game.Add(new WorldPanel { DepthTested = true, Children = [icon] });
         Action<MeshRenderer>[] changes =
@@ -97,7 +100,8 @@ public sealed class DisplayTests : IDisposable
             foreach (var change in changes)
             {
                 change(tiles[chance.Next(tiles.Count)]);
-                Capture().Dispose();
+                for (int frame = 0; frame < framesBetweenChanges; frame++)
+                    Capture().Dispose();
             }
 
             using var mended = Capture();

@@ -8,6 +8,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly List<uint> renderbuffers = [];
+    private bool? canCopyImages;
 
     private RenderTarget(GL gl, uint handle, int width, int height)
     {
@@ -48,6 +49,32 @@ internal sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
         gl.BlitFramebuffer(
             left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Copies colour and depth, sample for sample, to a multisampled target of the same size.</summary>
+    public void CopySamplesTo(RenderTarget other, PixelRect area)
+    {
+        // A plain copy where the driver has one: a software rasteriser blits depth sample by sample, through a shader.
+        if (canCopyImages ??= gl.IsExtensionPresent("GL_ARB_copy_image"))
+        {
+            for (int i = 0; i < renderbuffers.Count; i++)
+            {
+                gl.CopyImageSubData(
+                    renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, area.Left, area.Bottom, 0,
+                    other.renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, area.Left, area.Bottom, 0,
+                    (uint)area.Width, (uint)area.Height, 1);
+            }
+
+            return;
+        }
+
+        var (left, bottom, right, top) = area;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
+        gl.Scissor(area);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

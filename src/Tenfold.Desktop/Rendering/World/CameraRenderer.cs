@@ -55,9 +55,21 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
         var sun = new Vector4(Vector3.Normalize(run.Stage.Sun?.ToSun ?? Light.DefaultToSun), run.Stage.Sun?.Intensity ?? 1);
         var damaged = layer.Damage.Find(survey.Layered, sun, whole);
+        var still = layer.Still ??= WorthKeepingStill() ? new StillLayer(gl, whole) : null;
+        if (still is not null)
+        {
+            var stale = still.Update(survey.Layered, layer.Damage, sun);
+            still.Picture.Bind();
+            foreach (var area in stale)
+                Redraw(lens, area, sun, still, drawsStill: true);
+        }
+
         samples.Bind();
         foreach (var area in damaged)
-            Redraw(lens, area, sun);
+        {
+            still?.Picture.CopySamplesTo(samples, area);
+            Redraw(lens, area, sun, still, drawsStill: false);
+        }
 
         gl.Scissor(whole);
         foreach (var area in damaged)
@@ -65,16 +77,29 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         return layer;
     }
 
-    private void Redraw(in Lens lens, PixelRect area, Vector4 sun)
+    private bool WorthKeepingStill()
+    {
+        int solids = 0;
+        foreach (ref readonly var seen in survey.Layered)
+            solids += seen.Pass == Pass.Solid ? 1 : 0;
+        return solids >= StillLayer.FewestWorthKeeping;
+    }
+
+    /// <summary>Draws a part of the still layer afresh, or what is not in it over a copy of it.</summary>
+    private void Redraw(in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill)
     {
         painter.Begin(lens, area);
         gl.DepthMask(true);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (still is null || drawsStill)
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         meshes.Begin(lens.Viewport, area, sun);
         foreach (ref readonly var seen in survey.Layered)
         {
-            if (!seen.Area.Overlaps(area))
+            if (!seen.Area.Overlaps(area) || (still?.Holds(seen) ?? false) != drawsStill)
                 continue;
 
             if (seen.Renderer is FlatRenderer flat)
@@ -91,7 +116,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         }
 
         // From far to near, so that ghosts show through each other.
-        for (int i = survey.Layered.Length - 1; i >= 0; i--)
+        for (int i = survey.Layered.Length - 1; i >= 0 && !drawsStill; i--)
         {
             if (survey.Layered[i] is { Pass: Pass.Solid, IsUnfinished: true } seen && seen.Area.Overlaps(area))
                 meshes.DrawGhost(seen, edgeWidth: MathF.Max(1, 2 * art.WindowScale));
@@ -103,6 +128,13 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
     private sealed record Layer(RenderTarget Picture, Damage Damage) : IDisposable
     {
-        public void Dispose() => Picture.Dispose();
+        /// <summary>Kept only where there are many solid things.</summary>
+        public StillLayer? Still { get; set; }
+
+        public void Dispose()
+        {
+            Picture.Dispose();
+            Still?.Dispose();
+        }
     }
 }

@@ -1,13 +1,11 @@
-using System.Runtime.InteropServices;
-
 namespace Tenfold.Desktop.Rendering.World;
 
 /// <summary>Compares what a camera sees from frame to frame, and finds the parts of its picture that are out of date.</summary>
 internal sealed class Damage
 {
-    private readonly List<PixelRect> areas = [];
-    private Dictionary<Renderer, Sighting> before = [];
-    private Dictionary<Renderer, Sighting> now = [];
+    private readonly Areas areas = new();
+    private Dictionary<Renderer, (Sighting Seen, int Unchanged)> before = [];
+    private Dictionary<Renderer, (Sighting Seen, int Unchanged)> now = [];
     private Vector4? sunBefore;
 
     /// <summary>Rectangles that do not overlap. The first time, and when the sun has moved, that is the whole picture.</summary>
@@ -15,42 +13,29 @@ internal sealed class Damage
     {
         areas.Clear();
         if (sunBefore != sun)
-            Add(whole);
+            areas.Add(whole);
 
         foreach (ref readonly var seen in sightings)
         {
-            now[seen.Renderer] = seen;
-            if (before.Remove(seen.Renderer, out var earlier) && earlier == seen)
+            if (before.Remove(seen.Renderer, out var earlier) && earlier.Seen == seen)
+            {
+                now[seen.Renderer] = (seen, earlier.Unchanged + 1);
                 continue;
+            }
 
-            Add(earlier.Area);
-            Add(seen.Area);
+            now[seen.Renderer] = (seen, 0);
+            areas.Add(earlier.Seen.Area);
+            areas.Add(seen.Area);
         }
 
         foreach (var (_, gone) in before)
-            Add(gone.Area);
+            areas.Add(gone.Seen.Area);
 
         before.Clear();
         (before, now, sunBefore) = (now, before, sun);
-        return CollectionsMarshal.AsSpan(areas);
+        return areas.All;
     }
 
-    private void Add(PixelRect area)
-    {
-        if (area.IsEmpty)
-            return;
-
-        for (int i = 0; i < areas.Count; i++)
-        {
-            if (!areas[i].Overlaps(area))
-                continue;
-
-            // Having grown, it may now reach rectangles that it missed before.
-            area = area.Union(areas[i]);
-            areas.RemoveAt(i);
-            i = -1;
-        }
-
-        areas.Add(area);
-    }
+    /// <summary>For how many frames before this one a renderer has been seen just as it is now.</summary>
+    public int FramesUnchanged(Renderer renderer) => before.TryGetValue(renderer, out var known) ? known.Unchanged : 0;
 }
