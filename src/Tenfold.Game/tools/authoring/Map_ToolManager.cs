@@ -19,6 +19,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
 
     /// <summary>The stack editor's layers, bottom first.</summary>
     public required Column dataContent;
+    public required ScrollView layerView;
 
     /// <summary>Makes a layer row with the number it shows.</summary>
     public required Func<int, Map_DataBlock> layerRow;
