@@ -1,3 +1,4 @@
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Levels;
 using Tenfold.Game.Scenes;
 using Tenfold.Game.Tools.Authoring;
@@ -95,6 +96,24 @@ public sealed class LevelEditorTests : IDisposable
         OnSlot(1, Key.D);
 
         Assert.Equal((false, false, false), (Slots[1].isHide, Slots[1].isAds, Slots[1].isLock));
+    }
+
+    [Fact]
+    public void A_quick_click_that_closes_a_panel_over_the_board_leaves_the_slot_under_it_alone()
+    {
+        NewBoard(6, 7);
+        OnSlot(0, Key.L);
+        Tool.setScore.Text = "15";
+        var point = Sight.PointOf(Tool.scoreOkBtn);
+        Assert.NotEmpty(BoardPointer.Under<Map_HexSlot>(point));
+
+        // Pressed and let go within one frame, as a fast mouse or a touchpad's tap does.
+        session.Run.Send(new InputEvent.Press(point));
+        session.Send(new InputEvent.Release(point));
+        session.Step();
+
+        Assert.Equal((false, 15), (Tool.isOpenUI, Slots[0].LockScore));
+        Assert.Same(Slots[0], Tool.curHexSlot);
     }
 
     [Fact]
