@@ -247,9 +247,13 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
     }
 
-    /// <summary>A document with its lists in slot order, which is all the game reads of their order.</summary>
+    /// <summary>
+    /// A document with its lists in slot order, which is all the game reads of their order, and its cells as slot or none,
+    /// which is all it reads of them: shipped levels write their slots as 0, the editor as 1.
+    /// </summary>
     private static string Play(MapData document)
     {
+        document.slots = [.. document.slots.Select(cell => cell == MapData.NoSlot ? cell : Map_HexSlot.PlainCell)];
         document.slotAds.Sort();
         document.slotLock.Sort((a, b) => a.index - b.index);
         document.availableSlot.Sort((a, b) => a.index - b.index);
