@@ -210,6 +210,9 @@ public sealed class LevelEditorTests : IDisposable
         foreach (int level in new[] { 3, 4, 5, 6, 7, 8, 9 })
             File.Delete(LevelPath(level));
         float tenBefore = Saved(10).timeLimit;
+        string stray = Path.Combine(Path.GetDirectoryName(LevelPath(1))!, "07.json");
+        File.Copy(LevelPath(1), stray);
+        string strayBefore = File.ReadAllText(stray);
         Form.timeSet = () => "90 seconds\n\n  45\nquick\n";
 
         Form.applyTimesBtn.Click();
@@ -220,6 +223,7 @@ public sealed class LevelEditorTests : IDisposable
         Form.timeSet = () => "30\n40\n50";
         Form.applyTimesBtn.Click();
         Assert.Equal((30f, 40f, 50f), (Saved(1).timeLimit, Saved(2).timeLimit, Saved(10).timeLimit));
+        Assert.Equal(strayBefore, File.ReadAllText(stray));
     }
 
     [Fact]
