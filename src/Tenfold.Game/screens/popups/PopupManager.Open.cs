@@ -152,7 +152,7 @@ public sealed partial class PopupManager
 
     public void RescueLose() => popupLose.Rescue();
 
-    public void ShowDebugLog() => Kernel.kernel?.AddOnScreenDebugLog();
+    public void ShowDebugLog() => Kernel.AddOnScreenDebugLog();
 
     internal static string OpenBy(bool isAuto) => isAuto ? "auto" : "user";
 

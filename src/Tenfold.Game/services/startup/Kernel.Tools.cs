@@ -5,22 +5,21 @@ namespace Tenfold.Game.Services.Startup;
 
 public partial class Kernel
 {
-    private OnScreenDebugLog? onScreenDebugLog;
-    private OnScreenDebugLogForUIDebugLog? onScreenDebugLog2;
-
-    /// <summary>Shows the console of analytics events, making one that outlives scenes if there is none.</summary>
-    public void AddOnScreenDebugLog()
+    /// <summary>
+    /// Shows the console of analytics events, making one that outlives scenes if there is none. It needs no kernel, so that
+    /// the makers' environment, which starts without the loading scene, has its consoles too.
+    /// </summary>
+    public static void AddOnScreenDebugLog()
     {
-        var console = OnScreenDebugLog.Instance ?? (onScreenDebugLog ??= Keep(OnScreenDebugLog.Create()));
+        var console = OnScreenDebugLog.Instance ?? Keep(OnScreenDebugLog.Create());
         console.IsShow = true;
         console.Node.Active = true;
     }
 
     /// <summary>The same for the console that mirrors <see cref="UIDebugLog"/>.</summary>
-    public void AddOnScreenDebugLog2()
+    public static void AddOnScreenDebugLog2()
     {
-        var console = OnScreenDebugLogForUIDebugLog.Instance
-            ?? (onScreenDebugLog2 ??= Keep(OnScreenDebugLogForUIDebugLog.Create()));
+        var console = OnScreenDebugLogForUIDebugLog.Instance ?? Keep(OnScreenDebugLogForUIDebugLog.Create());
         console.IsShow = true;
         console.Node.Active = true;
     }

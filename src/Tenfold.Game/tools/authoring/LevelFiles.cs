@@ -15,10 +15,13 @@ public static partial class LevelFiles
     public static MapData? Read(int level) =>
         Run.Current.Content.Resource(DataLoader.Folder + level) is { } text ? Parse(text, level.ToString(CultureInfo.InvariantCulture)) : null;
 
-    /// <summary>Every document's number, in numeric order: 2 comes before 10.</summary>
+    /// <summary>
+    /// Every document's number, in numeric order: 2 comes before 10. A name such as "07" is no level's, since the game looks
+    /// a level up by its number as it is written.
+    /// </summary>
     public static List<int> Numbers() =>
         [.. Run.Current.Content.ListResources(DataLoader.Folder)
-            .Select(name => Fields.TryWhole(name, out int level) ? level : (int?)null)
+            .Select(name => Fields.TryWhole(name, out int level) && name == level.ToString(CultureInfo.InvariantCulture) ? level : (int?)null)
             .OfType<int>()
             .Order()];
 

@@ -55,8 +55,6 @@ public sealed class Map_GridGenerator : Component
             int i = slot.index;
             if (slots[i] == MapData.NoSlot)
                 slot.SetHide();
-            else
-                slot.cellValue = slots[i];
             if (slotAds.Contains(i))
                 slot.SetAds();
             if (slotLocks.Find(entry => entry.index == i) is { } scoreLock)
@@ -79,7 +77,7 @@ public sealed class Map_GridGenerator : Component
                 continue;
             }
 
-            slots.Add(slot.cellValue);
+            slots.Add(Map_HexSlot.PlainCell);
             if (slot.isAds)
                 slotAds.Add(i);
             if (slot.isLock)

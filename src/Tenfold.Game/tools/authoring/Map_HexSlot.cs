@@ -7,7 +7,7 @@ namespace Tenfold.Game.Tools.Authoring;
 /// <summary>One slot of the board being authored: whether it is part of the board, how it is locked and what stands on it.</summary>
 public sealed partial class Map_HexSlot : Component
 {
-    /// <summary>What a slot that is part of the board is written as, unless its document said otherwise.</summary>
+    /// <summary>What a slot that is part of the board is written as; the game takes any number but -1 for a slot.</summary>
     public const int PlainCell = 1;
 
     public required MeshRenderer m_renderer;
@@ -26,9 +26,6 @@ public sealed partial class Map_HexSlot : Component
 
     /// <summary>The position in the grid, which is the slot's index in a document.</summary>
     public int index;
-
-    /// <summary>Kept from the document it came from, so that loading and saving a level leaves its cells as they were.</summary>
-    public int cellValue = PlainCell;
 
     private int lockScore;
 

@@ -48,19 +48,22 @@ public sealed partial class Map_ToolManager
             Caption("A new board"),
             Line(newRows, newCols, generate));
 
-        var layers = new Column { Size = new Vector2(Inner, 420), Spacing = 10, Align = Align.Top };
+        // Both lists scroll, so that the panel holds as many layers and stages as a maker adds; the next row peeks out below.
+        var layers = new Column { Size = new Vector2(Inner, 0), Spacing = 10, Align = Align.Top, FitsContent = true };
+        var layerView = new ScrollView { Size = new Vector2(Inner, 330), Content = layers };
         var addLayer = new PushButton("Add layer", Tone.Blue) { Size = new Vector2(205, 96) };
         var clear = new PushButton("Clear", Tone.Red) { Size = new Vector2(205, 96) };
-        var stageList = new Column { Size = new Vector2(Inner, 190), Spacing = 10, Align = Align.Top, FitsContent = true };
+        var stageList = new Column { Size = new Vector2(Inner, 0), Spacing = 10, Align = Align.Top, FitsContent = true };
+        var stageView = new ScrollView { Size = new Vector2(Inner, 200), Content = stageList };
         var addStage = new PushButton("Add stage", Tone.Blue) { Size = new Vector2(205, 96) };
         var removeStage = new PushButton("Drop stage", Tone.Red) { Size = new Vector2(205, 96) };
         var right = SidePanel(
             At.Right(20 + PanelWidth / 2, 0, PanelWidth, 1040),
             Caption("Stack, bottom first"),
-            layers,
+            layerView,
             Line(addLayer, clear),
             Caption("Stages: score, colours"),
-            stageList,
+            stageView,
             Line(addStage, removeStage));
 
         var status = new Headline("Make a new board, or load a level.", TextSize.Caption) { Place = At.Fill(40, 12, 40, 24), Wraps = true };
@@ -110,6 +113,7 @@ public sealed partial class Map_ToolManager
         {
             hideMaterial = shadow with { Color = shadow.Color.WithAlpha(0.22f), Translucent = true },
             dataContent = layers,
+            layerView = layerView,
             layerRow = LayerRow,
             panelSetScore = scorePanel,
             setScore = scoreField,
@@ -119,6 +123,7 @@ public sealed partial class Map_ToolManager
             allButtonStageColor = colourButtons.ConvertAll(colour => colour.Button),
             stageLabels = colourButtons.ConvertAll(colour => colour.Stage),
             stageContent = stageList,
+            stageView = stageView,
             stageRow = stage => new StageRow(stage),
             addLayerBtn = addLayer,
             clearBtn = clear,
@@ -149,9 +154,9 @@ public sealed partial class Map_ToolManager
     /// <summary>The panels' controls, and two stages to begin with.</summary>
     protected override void OnCreate()
     {
-        addLayerBtn.Clicked += AddLayer;
+        addLayerBtn.Clicked += () => Reveal(AddLayer, layerView);
         clearBtn.Clicked += Clear;
-        addStageBtn.Clicked += AddStage;
+        addStageBtn.Clicked += () => Reveal(AddStage, stageView);
         removeStageBtn.Clicked += RemoveStage;
         scoreOkBtn.Clicked += SetScore;
         setScore.Submitted += _ => SetScore();
@@ -159,6 +164,14 @@ public sealed partial class Map_ToolManager
         stageDoneBtn.Clicked += ClosePanelStageColor;
         AddStage();
         AddStage();
+    }
+
+    /// <summary>A row that a button added comes into sight.</summary>
+    private static void Reveal(Action add, ScrollView view)
+    {
+        add();
+        Run.UpdateLayout();
+        view.GlideTo(view.MaxScroll);
     }
 
     private static Material HexManagerShadow() => Skins.All[0].GetMaterial(EHexColor.Shadow);

@@ -18,6 +18,7 @@ public sealed partial class Map_ToolManager
 
     /// <summary>Holds the stage rows, in stage order.</summary>
     public required Column stageContent;
+    public required ScrollView stageView;
 
     /// <summary>Makes the row of a stage by its number: its score field, and a button that opens its colours.</summary>
     public required Func<int, StageRow> stageRow;

@@ -19,6 +19,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
 
     /// <summary>The stack editor's layers, bottom first.</summary>
     public required Column dataContent;
+    public required ScrollView layerView;
 
     /// <summary>Makes a layer row with the number it shows.</summary>
     public required Func<int, Map_DataBlock> layerRow;
@@ -26,6 +27,10 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public required TextInput setScore;
     public required Label status;
     public bool isOpenUI;
+
+    // A quick click can press and release in one frame: the release closes a panel before this frame's update, and the
+    // press must not then reach the slot under the button.
+    private bool wasOpenUI;
 
     private static Map_GridGenerator Grid => Map_GridGenerator.Instance!;
 
@@ -130,7 +135,9 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
         // Keys typed into a field are the field's. Only a press looks for the slot, so that a frame without one costs nothing.
         var keys = Run.Keyboard;
         bool isPress = Run.Mouse.WasPressed() || Array.Exists(EditingKeys, keys.WasPressed);
-        if (!isPress || isOpenUI || keys.Focus is not null || Run.Mouse.IsOverInterface || Grid is null)
+        bool isPanelOpen = isOpenUI || wasOpenUI;
+        wasOpenUI = isOpenUI;
+        if (!isPress || isPanelOpen || keys.Focus is not null || Run.Mouse.IsOverInterface || Grid is null)
             return;
 
         var slot = BoardPointer.Under<Map_HexSlot>(Run.Mouse.Position).FirstOrDefault();

@@ -131,8 +131,8 @@ public sealed partial class CheatManager
         dailyBtn.Clicked += ResetDailyReward;
         adsBackBtn.Clicked += DisableNoAds;
         logBtn.Clicked += EnableConsoleLog;
-        eventsBtn.Clicked += () => Kernel.kernel?.AddOnScreenDebugLog();
-        logsBtn.Clicked += () => Kernel.kernel?.AddOnScreenDebugLog2();
+        eventsBtn.Clicked += () => Kernel.AddOnScreenDebugLog();
+        logsBtn.Clicked += () => Kernel.AddOnScreenDebugLog2();
         frameRateBtn.Clicked += () => frameRate.Node.Active = !frameRate.Node.Active;
         servicesBtn.Clicked += () => servicesTests.Node.Active = true;
         inspectorBtn.Clicked += OpenInspector;

@@ -67,7 +67,7 @@ public sealed partial class ZelvoSdkInspector
         var frame = new PopupFrame("Libraries", Tone.Blue)
         {
             Close = close,
-            Rows = [results.Count == 0 ? new BodyText("The list of libraries could not be had.", lines: 2) : viewport],
+            Rows = [results.Count == 0 ? new BodyText("No libraries to show: the list is empty, or it could not be downloaded or read.", lines: 2) : viewport],
         };
         var canvas = new Canvas("Canvas", ViewOrder.Tools + 4)
         {

@@ -25,7 +25,7 @@ public sealed partial class ZelvoSdkInspector
 
     public static void LogInfo(string message) => Log.Info($"ZelvoSdkInspector: {message}");
 
-    /// <summary>A spinner while the check runs, then the rows of the outcome, or none when the list could not be had.</summary>
+    /// <summary>A spinner while the check runs, then the rows of the outcome, or none when the list could not be downloaded or read.</summary>
     public void ShowInfo()
     {
         var spinner = ShowLoadingIndicator();

@@ -55,10 +55,10 @@ public sealed class BuiltInButtonTestSdk : Component
                 new ZelvoLogLevelStart { level = 1000 }.Post();
                 break;
             case BuiltInFunctionTestSdk.OnScreenDebugLog:
-                Kernel.kernel?.AddOnScreenDebugLog();
+                Kernel.AddOnScreenDebugLog();
                 break;
             case BuiltInFunctionTestSdk.OnScreenUiDebugLog:
-                Kernel.kernel?.AddOnScreenDebugLog2();
+                Kernel.AddOnScreenDebugLog2();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(function), function, "There is no such test function.");

@@ -41,7 +41,7 @@ public sealed class FacadeTests
     {
         using var played = new PlayedGame(2);
         int before = played.Events.Count;
-        Kernel.kernel!.AddOnScreenDebugLog();
+        Kernel.AddOnScreenDebugLog();
         var console = OnScreenDebugLog.events;
         console.Clear();
         bool clickedFirst = false;

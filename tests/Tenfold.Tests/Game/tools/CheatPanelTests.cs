@@ -112,6 +112,25 @@ public sealed class CheatPanelTests
         Assert.Equal(opens, session.Run.Scenes.FindAll<Tenfold.Game.Meta.Daily.PopupDailyReward>().Count == 1);
     }
 
+    [Fact]
+    public void In_the_makers_environment_which_starts_without_the_kernel_the_panel_still_opens_one_of_each_console()
+    {
+        using var session = new Session(new SessionOptions());
+        session.Start(authoring: true);
+        session.Press(Key.M);
+        session.Settle();
+        Assert.Null(Tenfold.Game.Services.Startup.Kernel.kernel);
+
+        Cheats.eventsBtn.Click();
+        Cheats.eventsBtn.Click();
+        Cheats.logsBtn.Click();
+        session.Step();
+
+        var consoles = session.Run.Scenes.FindAll<Tenfold.Game.Tools.Consoles.ConsoleBase>();
+        Assert.Equal(2, consoles.Count);
+        Assert.All(consoles, console => Assert.True(console.IsShow && console.Node.ActiveInHierarchy));
+    }
+
     private static Session AtHome(string settings) =>
         Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
 

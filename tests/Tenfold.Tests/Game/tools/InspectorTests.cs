@@ -51,7 +51,7 @@ public sealed class InspectorTests
 
         Assert.Empty(Show(session));
         Assert.Empty(session.Run.Scenes.FindAll<InspectorSpinner>());
-        session.Expect("The list of libraries could not be had.");
+        session.Expect("No libraries to show: the list is empty, or it could not be downloaded or read.");
     }
 
     private static Session Open(string host)

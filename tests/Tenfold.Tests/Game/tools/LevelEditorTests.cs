@@ -1,3 +1,4 @@
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Levels;
 using Tenfold.Game.Scenes;
 using Tenfold.Game.Tools.Authoring;
@@ -98,6 +99,24 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_click_that_closes_a_panel_over_the_board_leaves_the_slot_under_it_alone()
+    {
+        NewBoard(6, 7);
+        OnSlot(0, Key.L);
+        Tool.setScore.Text = "15";
+        var point = Sight.PointOf(Tool.scoreOkBtn);
+        Assert.NotEmpty(BoardPointer.Under<Map_HexSlot>(point));
+
+        // Pressed and let go within one frame, as a fast mouse or a touchpad's tap does.
+        session.Run.Send(new InputEvent.Press(point));
+        session.Send(new InputEvent.Release(point));
+        session.Step();
+
+        Assert.Equal((false, 15), (Tool.isOpenUI, Slots[0].LockScore));
+        Assert.Same(Slots[0], Tool.curHexSlot);
+    }
+
+    [Fact]
     public void Positions_that_a_fresh_board_leaves_out_are_saved_as_cells_without_a_slot()
     {
         Grid.removeSlots = [1];
@@ -191,6 +210,9 @@ public sealed class LevelEditorTests : IDisposable
         foreach (int level in new[] { 3, 4, 5, 6, 7, 8, 9 })
             File.Delete(LevelPath(level));
         float tenBefore = Saved(10).timeLimit;
+        string stray = Path.Combine(Path.GetDirectoryName(LevelPath(1))!, "07.json");
+        File.Copy(LevelPath(1), stray);
+        string strayBefore = File.ReadAllText(stray);
         Form.timeSet = () => "90 seconds\n\n  45\nquick\n";
 
         Form.applyTimesBtn.Click();
@@ -201,6 +223,7 @@ public sealed class LevelEditorTests : IDisposable
         Form.timeSet = () => "30\n40\n50";
         Form.applyTimesBtn.Click();
         Assert.Equal((30f, 40f, 50f), (Saved(1).timeLimit, Saved(2).timeLimit, Saved(10).timeLimit));
+        Assert.Equal(strayBefore, File.ReadAllText(stray));
     }
 
     [Fact]
@@ -228,9 +251,13 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
     }
 
-    /// <summary>A document with its lists in slot order, which is all the game reads of their order.</summary>
+    /// <summary>
+    /// A document with its lists in slot order, which is all the game reads of their order, and its cells as slot or none,
+    /// which is all it reads of them: shipped levels write their slots as 0, the editor as 1.
+    /// </summary>
     private static string Play(MapData document)
     {
+        document.slots = [.. document.slots.Select(cell => cell == MapData.NoSlot ? cell : Map_HexSlot.PlainCell)];
         document.slotAds.Sort();
         document.slotLock.Sort((a, b) => a.index - b.index);
         document.availableSlot.Sort((a, b) => a.index - b.index);

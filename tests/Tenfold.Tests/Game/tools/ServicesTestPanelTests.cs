@@ -38,7 +38,7 @@ public sealed class ServicesTestPanelTests
     public void The_event_console_shows_every_event_posted_while_it_exists()
     {
         using var session = Play.AtLevel(5);
-        Kernel.kernel!.AddOnScreenDebugLog();
+        Kernel.AddOnScreenDebugLog();
         session.Step();
 
         new Zelvo.ZelvoLogScreenView { screen_name = "test" }.Post();
