@@ -34,17 +34,20 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void IslandsCostMoreAsTheyGoAndTheLastIsBuiltAfterLevelTwoHundred()
+    public void IslandsCostMoreAsTheyGoTheFirstIsBuiltByLevelFiveAndTheLastAfterLevelTwoHundred()
     {
         using var test = new TestRun();
         var builder = BuilderDatabase.Load();
         var costs = builder.stages.SkipLast(1).Select(area => area.values.Sum()).ToList();
         var bricks = Levels.Select(map => map.totalScore).ToList();
-        int lastBuiltAt = Enumerable.Range(1, bricks.Count).First(level => bricks.Take(level).Sum() >= costs.Sum());
+        // The first island stands finished from the start, so the player pays for the others only.
+        int BuiltAt(int islands) => Enumerable.Range(1, bricks.Count)
+            .First(level => bricks.Take(level).Sum() >= costs.Skip(1).Take(islands).Sum());
 
         Assert.All(builder.stages.SkipLast(1), area => Assert.All(area.values, price => Assert.InRange(price, 1, 10_000)));
         Assert.Equal(costs.Order(), costs);
-        Assert.InRange(lastBuiltAt, 201, GameDefine.MAX_LEVEL);
+        Assert.InRange(BuiltAt(1), 4, 6);
+        Assert.InRange(BuiltAt(costs.Count - 1), 201, GameDefine.MAX_LEVEL);
         Assert.Empty(builder.stages[^1].values);
     }
 

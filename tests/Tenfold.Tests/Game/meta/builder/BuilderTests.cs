@@ -34,7 +34,7 @@ public sealed class BuilderTests : IDisposable
     [Theory]
     [InlineData(0, new[] { 0, 0, 0 }, 1)]
     [InlineData(10, new[] { 10, 0, 0 }, 1)]
-    [InlineData(25, new[] { 10, 15, 0 }, 2)]
+    [InlineData(25, new[] { 15, 10, 0 }, 2)]
     public void PiecesShareTheAreasBricksInOrderAndUntouchedOnesStayHidden(int placed, int[] shown, int visible)
     {
         Start(stock: 5, [placed]);
@@ -54,7 +54,7 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal((31, 69, 0), (Area.Current, Root.CurrentStock(), Area.CurrentDisplay));
 
         game.Wait(1.2);
-        Assert.Equal((31, 21, 1), (Area.CurrentDisplay, Area.items[1].current, finishes));
+        Assert.Equal((31, 16, 1), (Area.CurrentDisplay, Area.items[1].current, finishes));
         Assert.Single(log, "SaveBuilderPlayerData");
         Assert.StartsWith("""{"stages":[45,31,0,""", files[File]);
     }
@@ -105,7 +105,7 @@ public sealed class BuilderTests : IDisposable
     [InlineData(9, GameState.Build)]
     public void FinishingAnAreaGivesItsGiftBeforeAnythingElseHappens(int stock, GameState after)
     {
-        Start(stock, [185]);
+        Start(stock, [265]);
         int coins = PlayerData.Instance.savePlayerData.coins;
 
         game.Hold(HoldButton, 0.5);
@@ -123,7 +123,7 @@ public sealed class BuilderTests : IDisposable
     [InlineData(50)]
     public void AGiftThatQuittingCutShortIsOfferedAtTheNextStartAndOnlyThen(int stock)
     {
-        Start(stock, [185]);
+        Start(stock, [265]);
         int coins = PlayerData.Instance.savePlayerData.coins;
         game.Hold(HoldButton, 0.5);
         game.Wait(2);
@@ -144,7 +144,7 @@ public sealed class BuilderTests : IDisposable
     [Fact]
     public void FinishingTheLastAreaLeadsHomeForGood()
     {
-        Start(stock: 50, [All, All, All, All, All, All, All, 24990]);
+        Start(stock: 50, [All, All, All, All, All, All, All, 22990]);
 
         game.Hold(HoldButton, 1);
         game.Wait(8);
