@@ -107,7 +107,8 @@ public sealed partial class PopupManager
         OpenForce(popupSpin);
     }
 
-    public void ShowWinStreak(bool isAuto) => Open(popupWinStreak, "win_streak", "Home", isAuto);
+    // Posted under the spin popup's name on purpose: the win streak has no show-UI name of its own.
+    public void ShowWinStreak(bool isAuto) => Open(popupWinStreak, "spin", "Home", isAuto);
 
     public void ShowNoAds24h(bool isAuto)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tenfold.Game.Screens.Popups;
 
 namespace Tenfold.Tests.Game.Analytics;
 
@@ -30,6 +31,31 @@ public sealed class PlayedLevelTests
             "show_ui win close", "screen_view Build", "complete_scene_time", "app_spent_time",
         ],
         story.SkipWhile(line => line != "screen_view Ingame"));
+    }
+
+    // The win streak is posted under the spin's name, and the daily reward as opened automatically although it opens as by hand.
+    [Theory]
+    [InlineData("win streak", "auto spin")]
+    [InlineData("spin", "user spin")]
+    [InlineData("daily reward", "auto daily_reward")]
+    public void HomePopupsPostTheirOpensUnderTheirNames(string popup, string posted)
+    {
+        var played = new PlayedGame(20);
+        using (played)
+        {
+            var popups = PopupManager.Instance;
+            Action open = popup switch
+            {
+                "win streak" => () => popups.ShowWinStreak(isAuto: true),
+                "spin" => () => popups.ShowSpin(isAuto: false),
+                _ => () => popups.ShowDailyReward(isAuto: true),
+            };
+            open();
+            played.Session.Settle();
+        }
+
+        var opens = played.Events.Where(line => (string)line["name"]! == "show_ui" && (string)line["params"]!["action"]! == "open");
+        Assert.Equal(posted, opens.Select(line => $"{line["params"]!["open_by"]} {line["params"]!["name"]}").Last());
     }
 
     private static string? Describe(JsonNode line)
