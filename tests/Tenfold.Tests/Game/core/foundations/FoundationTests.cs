@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Foundations;
 using Tenfold.Game.Core.Stores;
@@ -101,5 +102,63 @@ public sealed class FoundationTests : IDisposable
         Assert.Throws<IOException>(() => store.WriteFileData("Data/reward.json", new Reward()));
     }
 
+    [Fact]
+    public void A_manager_is_found_once_and_a_scene_with_two_or_none_is_named_in_the_log()
+    {
+        Assert.Null(Lookout.Instance);
+        var first = t.Add(new Lookout());
+        var second = t.Add(new Lookout());
+        Assert.Null(Lookout.Instance);
+        Assert.Null(Lookout.Instance);
+        Assert.Equal(["Number Object with Type Lookout Found Is 0 ", "Number Object with Type Lookout Found Is 2 ", "Number Object with Type Lookout Found Is 2 "],
+            t.Logs.Where(line => line.Contains("Lookout")).Select(line => line[line.IndexOf("Number", StringComparison.Ordinal)..]));
+
+        second.Node.DestroyNow();
+        Assert.Same(first, Lookout.Instance);
+        first.Node.DestroyNow();
+        var third = t.Add(new Lookout());
+        Assert.Same(third, Lookout.Instance);
+    }
+
+    [Fact]
+    public void A_number_tells_of_changes_only_and_a_flag_of_every_write()
+    {
+        var number = new IntReactiveProperty(3);
+        var flag = new BoolReactiveProperty(true);
+        List<object> heard = [];
+        number.Subscribe(value => heard.Add(value));
+        number.Subscribe(value => heard.Add(-value));
+        flag.Subscribe(value => heard.Add(value));
+
+        (number.Value, number.Value, flag.Value, flag.Value) = (3, 4, true, false);
+
+        Assert.Equal([4, -4, true, false], heard);
+    }
+
+    [Fact]
+    public void Clearing_a_node_destroys_its_children_last_first_and_leaves_their_tweens_unfinished()
+    {
+        var utils = t.Add(GameUtils.Create());
+        var parent = t.Add(new Node());
+        List<string> gone = [];
+        foreach (string name in new[] { "a", "b", "c" })
+            parent.AddChild(new Node(name) { Components = [new Farewell(gone)] });
+        bool finished = false;
+        parent[0].MoveTo(Vector3.One, 1).OnComplete(() => finished = true);
+
+        utils.ClearChildren(parent);
+        t.Wait(1.5);
+
+        Assert.Equal(["c", "b", "a"], gone);
+        Assert.Equal((0, false), (parent.ChildCount, finished));
+    }
+
     public void Dispose() => t.Dispose();
+
+    private sealed class Lookout : SingletonBase<Lookout>;
+
+    private sealed class Farewell(List<string> gone) : Component
+    {
+        protected override void OnDestroy() => gone.Add(Node.Name);
+    }
 }
