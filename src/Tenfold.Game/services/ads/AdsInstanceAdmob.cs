@@ -1,7 +1,7 @@
 namespace Tenfold.Game.Services.Ads;
 
 /// <summary>A test adapter: a rewarded video is always there and rewards at once; nothing else ever shows.</summary>
-public sealed class AdsInstanceAdmob : AdsInstance
+public sealed class AdsInstanceAdmob : InertAdsInstance
 {
     public bool loadGDPR;
     public string androidAppId = "";
@@ -41,49 +41,5 @@ public sealed class AdsInstanceAdmob : AdsInstance
 
     public override bool IsVideoAdsReady() => true;
 
-    public override bool IsInterstitialReady() => false;
-
-    public override bool BannerIsShowing() => false;
-
-    public override bool IntersIsShowing() => false;
-
-    public override bool VideoIsShowing() => false;
-
-    public override bool IsNativeReady() => false;
-
-    public override bool IsInitialized() => true;
-
     public override bool IsRemoteActive() => false;
-
-    public override void ShowInterstitial(bool isOnFocus)
-    {
-    }
-
-    public override void CheckShowBanner()
-    {
-    }
-
-    public override void DestroyBanner()
-    {
-    }
-
-    public override void HideBanner()
-    {
-    }
-
-    public override void ShowBanner()
-    {
-    }
-
-    public override void HideNativeBanner()
-    {
-    }
-
-    public override void ShowNativeBanner()
-    {
-    }
-
-    public override void ShowDebugger()
-    {
-    }
 }

@@ -7,29 +7,30 @@ public abstract partial class ConsoleBase
     private bool isStyled;
     private string shown = "";
 
-    public required Button ShowBtn { get; init; }
+    public Button ShowBtn { get; private set; } = null!;
 
-    public required RectNode Window { get; init; }
+    public RectNode Window { get; private set; } = null!;
 
-    public required Button ClearBtn { get; init; }
+    public Button ClearBtn { get; private set; } = null!;
 
-    public required Button CloseBtn { get; init; }
+    public Button CloseBtn { get; private set; } = null!;
 
-    public required Button BiggerBtn { get; init; }
+    public Button BiggerBtn { get; private set; } = null!;
 
-    public required Button SmallerBtn { get; init; }
+    public Button SmallerBtn { get; private set; } = null!;
 
-    public required Button ColorBtn { get; init; }
+    public Button ColorBtn { get; private set; } = null!;
 
-    public required ScrollView Text { get; init; }
+    public ScrollView Text { get; private set; } = null!;
 
-    public required Label TextArea { get; init; }
+    public Label TextArea { get; private set; } = null!;
 
     /// <summary>
-    /// A console on a canvas of its own, above everything, with a row of further controls under its first if it has them.
+    /// A console on a canvas of its own, above everything: the controls that every console has, and a row of further ones
+    /// under their first row if it has them.
     /// </summary>
     /// <param name="showDown">How far from the top its Show button is, clear of the other console's and the frame rate's.</param>
-    protected static T Build<T>(string name, int order, float showDown, Func<ConsoleParts, T> make, params PushButton[] more)
+    protected static T Build<T>(string name, int order, float showDown, Func<T> make, params PushButton[] more)
         where T : ConsoleBase
     {
         float height = ButtonHeight * (ScreenDotsPerInch / 100f);
@@ -66,14 +67,12 @@ public abstract partial class ConsoleBase
         };
 
         // The cheat panel opens the consoles, so a closed one leaves no button over the game.
-        var console = make(new ConsoleParts(show, window, clear, close, bigger, smaller, color, scroll, text));
+        var console = make();
+        (console.ShowBtn, console.Window, console.ClearBtn, console.CloseBtn) = (show, window, clear, close);
+        (console.BiggerBtn, console.SmallerBtn, console.ColorBtn, console.Text, console.TextArea) = (bigger, smaller, color, scroll, text);
         console.ShowButton = false;
         return new Canvas(name, order) { Children = [window, show] }.Attach(console);
     }
-
-    /// <summary>The controls that every console has, for its constructor.</summary>
-    protected sealed record ConsoleParts(
-        Button Show, RectNode Window, Button Clear, Button Close, Button Bigger, Button Smaller, Button Color, ScrollView Text, Label TextArea);
 
     private void Wire()
     {

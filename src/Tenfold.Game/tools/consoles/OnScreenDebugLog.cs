@@ -39,17 +39,8 @@ public sealed class OnScreenDebugLog : ConsoleBase
             "Event console",
             ViewOrder.Tools + 2,
             460,
-            parts => new OnScreenDebugLog
+            () => new OnScreenDebugLog
             {
-                ShowBtn = parts.Show,
-                Window = parts.Window,
-                ClearBtn = parts.Clear,
-                CloseBtn = parts.Close,
-                BiggerBtn = parts.Bigger,
-                SmallerBtn = parts.Smaller,
-                ColorBtn = parts.Color,
-                Text = parts.Text,
-                TextArea = parts.TextArea,
                 CheckBtn = check,
                 TestLogBtn = test,
             },

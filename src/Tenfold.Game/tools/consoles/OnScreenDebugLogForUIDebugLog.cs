@@ -27,18 +27,7 @@ public sealed class OnScreenDebugLogForUIDebugLog : ConsoleBase
         "Log console",
         ViewOrder.Tools + 1,
         280,
-        parts => new OnScreenDebugLogForUIDebugLog
-        {
-            ShowBtn = parts.Show,
-            Window = parts.Window,
-            ClearBtn = parts.Clear,
-            CloseBtn = parts.Close,
-            BiggerBtn = parts.Bigger,
-            SmallerBtn = parts.Smaller,
-            ColorBtn = parts.Color,
-            Text = parts.Text,
-            TextArea = parts.TextArea,
-        });
+        () => new OnScreenDebugLogForUIDebugLog());
 
     /// <summary>The argument is not used.</summary>
     public static void Clear(string message)
