@@ -7,8 +7,6 @@ namespace Tenfold.Game.Core.Play;
 // The slots plan merge chains and animate them; the moves are run here, one chain and one move at a time.
 public sealed partial class GameplayManager
 {
-    private const float PauseBeforeMove = 0.06f;
-
     public List<HexSlot> neighborsCurrentHexSlot = [];
     public BaseHexSlotQueue baseHexSlotQueue = new();
     public WaitMergeQueue waitMergeQueues = new();
@@ -86,7 +84,7 @@ public sealed partial class GameplayManager
 
     private IEnumerator<Wait> Move(DoubleHexSlot move)
     {
-        yield return Wait.Seconds(PauseBeforeMove);
+        yield return Wait.Seconds(GameDefine.TIME_DELAY_REMOVE);
         nextMove = null;
 
         // A hammer can have struck either slot in the pause.
