@@ -37,7 +37,7 @@ public sealed partial class AdsManager : BaseService
     private readonly Dictionary<Type, AdsInstance> _screenContainer = [];
     private AdsInstance[] _adsInstances = [];
     private bool _initilized;
-    private float _lastTimeFailed = -999;
+    private float _lastTimeFailed;
 
     public bool ConsentReady { get; private set; }
 

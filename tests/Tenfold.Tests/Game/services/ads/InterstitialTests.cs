@@ -99,6 +99,25 @@ public sealed class InterstitialTests
         Assert.Equal(2, run.Continued);
     }
 
+    // With nothing to show, the failure is reported at most once a minute of play, the first minute of the run included.
+    [Fact]
+    public void ANoFillIsReportedOnceAMinuteOfPlay()
+    {
+        using var run = new AdsRun(settings: """{"noFill": true}""");
+        int ReportsAfterAsking()
+        {
+            run.Interstitial();
+            run.T.Step();
+            return run.T.EventNames().Count(name => name == "show_interstitial_fail_no_ads");
+        }
+
+        Assert.Equal(0, ReportsAfterAsking());
+        run.T.Wait(60.2 - Time.Game);
+        Assert.Equal(1, ReportsAfterAsking());
+        run.T.Wait(30);
+        Assert.Equal(1, ReportsAfterAsking());
+    }
+
     [Fact]
     public void TheGapCountsFromTheLastFullScreenAd()
     {
