@@ -83,7 +83,7 @@ public sealed partial class AdsInstanceMaxLovin
         showBanner = false;
         (_bannerState, _nativeBannerState, _intersState, _videoState) = (AdsState.Failed, AdsState.Failed, AdsState.Failed, AdsState.Failed);
         VideoLoaded.Action?.Invoke(false);
-        StartRoutine(RequestLater(1, () => RequestBannerNative(false)));
+        StartRoutine(RequestNativeLater(1, register: false));
         StartRoutine(RequestBannerLater(1));
         StartRoutine(RequestLater(2, () => RequestInterstitial(false)));
         StartRoutine(RequestLater(3, () => RequestRewardedAd(false)));
@@ -101,7 +101,7 @@ public sealed partial class AdsInstanceMaxLovin
         if (Time.Real - _lastTimeFocus > RefreshAfterAbsence)
         {
             RequestBanner(false);
-            StartRoutine(RequestLater(2, () => RequestBannerNative(false)));
+            StartRoutine(RequestNativeLater(2, register: false));
             StartRoutine(RequestLater(2, () => RequestInterstitial(false)));
             StartRoutine(RequestLater(3, () => RequestRewardedAd(false)));
         }
@@ -116,8 +116,13 @@ public sealed partial class AdsInstanceMaxLovin
     private IEnumerator<Wait> RequestBannerLater(float seconds)
     {
         UIDebugLog.Log("IeRequestBanner", false, LogType.Ads);
-        yield return Wait.Seconds(seconds);
-        RequestBanner(false);
+        return RequestLater(seconds, () => RequestBanner(false));
+    }
+
+    private IEnumerator<Wait> RequestNativeLater(float seconds, bool register)
+    {
+        UIDebugLog.Log("IeRequestNativeBanner", false, LogType.Ads);
+        return RequestLater(seconds, () => RequestBannerNative(register));
     }
 
     private void OnBannerLoadFailed(string unitId, string error)

@@ -110,7 +110,7 @@ public sealed partial class AdsInstanceMaxLovin : AdsInstance
             && Kernel.appOpenCount.Value > RemoteConfigHelper.GetValueInt("min_to_show_app_open_ads", 0))
             StartRoutine(RequestLater(0.2f, () => RequestOpenAds(true)));
         if (NativeBannerId.Length > 0)
-            StartRoutine(RequestLater(1, () => RequestBannerNative(true)));
+            StartRoutine(RequestNativeLater(1, register: true));
         if (!Prefs.HasKey(ConsentLoggedKey))
         {
             Prefs.SetInt(ConsentLoggedKey, 1);
