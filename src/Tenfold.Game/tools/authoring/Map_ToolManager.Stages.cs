@@ -101,6 +101,7 @@ public sealed partial class Map_ToolManager
         {
             Log.Info($"StageColor: {entry.stageScore}");
             scoreStages[i].Text = entry.stageScore.ToString(CultureInfo.InvariantCulture);
+            Log.Info($"ScoreAfter: {scoreStages[i].Text}");
             foreach (var colour in entry.colors)
                 Put(colour, i + 1);
         }
