@@ -101,6 +101,9 @@ public sealed partial class AdsManager : BaseService
 
     public bool CustomValid() => true;
 
+    /// <summary>Writes whether the service has set itself up, before any wait for consent.</summary>
+    public void test() => Log.Error($"{_initilized}");
+
     public void EnableNoAds()
     {
         Prefs.SetInt(NoAdsKey, 1);

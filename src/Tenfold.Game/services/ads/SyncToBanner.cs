@@ -6,6 +6,9 @@ public sealed class SyncToBanner : KernelLoadedView
     public RectNode? bannerUiBackground;
     public float addHeight;
 
+    /// <summary>The room of a phone's home indicator under the banner; nothing here has one to leave.</summary>
+    public float iosHomeButtonHeight = 100;
+
     public float AddHeight => addHeight;
 
     /// <summary>Whether the screen's safe area is shorter than the screen.</summary>
