@@ -5,10 +5,8 @@ namespace Tenfold.Game.Screens.Home;
 /// <summary>Puts the chosen background behind the levels and the shop, and any background behind the skin shop's preview.</summary>
 public sealed class BackgroundController : SingletonBase<BackgroundController>
 {
-    /// <summary>By background id.</summary>
-    private static readonly IReadOnlyList<string> Places = ["lagoon", "sunset", "moonlit", "reef", "arctic", "jungle", "harbour"];
-
-    public readonly IReadOnlyList<Sprite> bgImage = [.. Places.Select(place => (Sprite)$"backgrounds/{place}")];
+    /// <summary>By background id: the scenes of the items that the shop shows.</summary>
+    public readonly IReadOnlyList<Sprite> bgImage = SkinImage.Load().Scenes();
     public Image? demoBg;
     public required Image realBg;
     public required Image homeBg;

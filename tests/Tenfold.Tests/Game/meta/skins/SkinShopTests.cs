@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Screens.Home;
 using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
 
@@ -58,6 +59,19 @@ public sealed class SkinShopTests
         Assert.Equal((2, TypePurchase.Free), (Shop._skinData.curSkinChoose.id, Item(ItemType.Skin, 2).typePurchase));
         game.Restart();
         Assert.Equal((2, TypePurchase.Free), (Shop._skinData.curSkinChoose.id, Item(ItemType.Skin, 2).typePurchase));
+    }
+
+    // The level draws the scene that the shop's postcard and name promise: Reef, not the one that follows it in the scenery.
+    [Fact]
+    public void An_equipped_background_is_the_scene_that_the_shop_showed()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 301, new JsonObject { [ShopSkinController.OffsetLevelKey] = 0 });
+
+        Shop.PurchaseByData(2, ItemType.Background, null);
+        game.Settle();
+
+        Assert.Equal("Reef", Shop.skinImage.SkinImageAt(ItemType.Background, 2)?.name);
+        Assert.Equal("backgrounds/reef", BackgroundController.Instance.realBg.Sprite?.Name);
     }
 
     [Fact]
