@@ -52,7 +52,7 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void SkinsAndBackgroundsArriveEveryTenToTwentyLevels()
+    public void SkinsAndBackgroundsArriveEveryTenToTwentyLevelsUpToTheLast()
     {
         using var test = new TestRun();
         var earned = SkinData.Load().listSkinItems.Where(item => item.rangeLevelProcess.start > 0)
@@ -61,6 +61,7 @@ public class LevelContentTests
         Assert.Equal(1, earned[0].start);
         Assert.All(earned.Zip(earned.Skip(1)), pair => Assert.Equal(pair.First.end + 1, pair.Second.start));
         Assert.All(earned, range => Assert.InRange(range.end - range.start + 1, 10, 20));
+        Assert.Equal(GameDefine.MAX_LEVEL, earned[^1].end);
     }
 
     [Fact]

@@ -128,7 +128,57 @@ public static class PieceShapes
         return piece.ToMesh();
     }
 
+    /// <summary>A plump cushion of sailcloth, quilted into six panels and stitched around its rim.</summary>
+    public static Mesh Sailcloth()
+    {
+        var piece = new PieceBlank(Hexagon(Radius, 0.36f), faceScale: 0.9f, rimLight: 0.26f, sheen: 0.04f);
+        foreach (float angle in Corners)
+        {
+            // Each panel swells towards the sun and sinks into its seams.
+            float swell = 0.1f + 0.22f * float.CosPi((angle + 30 - 130) / 180);
+            piece.Paint(Lens(angle + 30, 0.25f, 0.42f, 20), Mix.Lit(swell));
+            piece.Stroke([Polar(angle, 0.26f), Polar(angle, 0.43f)], 0.022f, Mix.Deep(0.55f), coat: 2);
+        }
+
+        var seam = piece.Shape.Scaled(0.8f);
+        for (int i = 0; i < seam.Length; i++)
+        {
+            var (from, to) = (seam[i], seam[(i + 1) % seam.Length]);
+            for (float t = 0.12f; t < 1; t += 0.5f)
+                piece.Stroke([Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, MathF.Min(t + 0.26f, 1))], 0.02f, Mix.Pale(0.85f), coat: 3);
+        }
+
+        return piece.ToMesh();
+    }
+
+    /// <summary>A six-petalled flower, veined, with a ring of pollen around its heart.</summary>
+    public static Mesh Blossom()
+    {
+        var shape = Round(72, angle => 0.37f + 0.175f * MathF.Sqrt(MathF.Abs(float.CosPi(angle / 60))));
+        var piece = new PieceBlank(shape, faceScale: 0.88f, rimLight: 0.2f, sheen: 0.14f);
+        foreach (float angle in Corners)
+        {
+            float light = 0.06f + 0.3f * float.CosPi((angle - 130) / 180);
+            piece.Paint(Lens(angle, 0.3f, 0.47f, 12), Mix.Lit(light));
+            piece.Stroke([Polar(angle, 0.32f), Polar(angle, 0.44f)], 0.014f, Mix.Deep(0.4f), coat: 2);
+        }
+
+        foreach (float angle in Around(18))
+            piece.Paint(Disc(Polar(angle + 10, 0.29f), 0.014f), Mix.Pale(0.85f), coat: 2);
+        return piece.ToMesh();
+    }
+
     private static IEnumerable<float> Around(int count) => Enumerable.Range(0, count).Select(i => 360f * i / count);
+
+    /// <summary>A lens that lies along a radius and is widest halfway out, by an angle to each side.</summary>
+    private static Vector2[] Lens(float angle, float inner, float outer, float spread) =>
+    [
+        .. Enumerable.Range(0, 12).Select(i =>
+        {
+            float along = i < 6 ? i / 6f : (12 - i) / 6f;
+            return Polar(angle + (i < 6 ? -spread : spread) * float.SinPi(along), float.Lerp(inner, outer, along));
+        }),
+    ];
 
     private static Vector2[] Sector(float from, float to, float inner, float outer) =>
         [Polar(from, outer), Polar(to, outer), Polar(to, inner), Polar(from, inner)];

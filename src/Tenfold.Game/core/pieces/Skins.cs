@@ -19,7 +19,7 @@ public static class Skins
     private static readonly Func<Mesh>[] Shapes =
     [
         PieceShapes.Classic, PieceShapes.Candy, PieceShapes.Timber, PieceShapes.Gem,
-        PieceShapes.Biscuit, PieceShapes.Buoy, PieceShapes.Cog,
+        PieceShapes.Biscuit, PieceShapes.Buoy, PieceShapes.Cog, PieceShapes.Sailcloth, PieceShapes.Blossom,
     ];
 
     /// <summary>By skin id.</summary>

@@ -8,6 +8,7 @@ using Tenfold.Game.Meta.Skins;
 using Tenfold.Game.Meta.Spin;
 using Tenfold.Game.Meta.Streak;
 using Tool.RaceLogic;
+using PieceSkins = Tenfold.Game.Core.Pieces.Skins;
 
 namespace Tenfold.Tests.Game.Meta.Content;
 
@@ -83,5 +84,34 @@ public sealed class MetaTablesTests
             Assert.Contains(skins.listSkinItems, item => item.Equals(chosen) && item is { isUnlock: true, typePurchase: TypePurchase.Free });
         Assert.True(skins.listSkinItems.Count(item => item.type == ItemType.Skin) >= 6);
         Assert.True(skins.listSkinItems.Count(item => item.type == ItemType.Background) >= 6);
+    }
+
+    // The shop, the gifts and the level each find an item by its id: a skin among the pieces, a background among the scenes.
+    [Fact]
+    public void Every_item_has_a_name_and_a_picture_and_a_postcard_shows_the_scene_that_its_background_draws()
+    {
+        using var run = new TestRun();
+        var items = SkinData.Load().listSkinItems;
+        var icons = SkinImage.Load();
+
+        foreach (var type in (ItemType[])[ItemType.Skin, ItemType.Background])
+            Assert.Equal(Enumerable.Range(0, items.Count(item => item.type == type)), items.Where(item => item.type == type).Select(item => item.id).Order());
+        Assert.Equal(items.Count(item => item.type == ItemType.Skin), PieceSkins.All.Count);
+        Assert.Equal(items.Count, icons.listImageItems.Select(record => record.name).Distinct().Count());
+        Assert.All(items, item =>
+        {
+            var record = icons.SkinImageAt(item.type, item.id);
+            Assert.NotNull(record);
+            Assert.NotEmpty(record.name);
+            Assert.True(run.Run.Content.Sprite(record.image).Size.X > 0);
+            if (item.type == ItemType.Skin)
+            {
+                Assert.Null(record.scene);
+                return;
+            }
+
+            Assert.Equal(new Vector2(1080, 1920), run.Run.Content.Sprite(record.scene!).Size);
+            Assert.Contains($"\"../{record.scene}.svg\"", File.ReadAllText(ContentFolder.Shipped.PathOf($"art/{record.image}.svg")));
+        });
     }
 }
