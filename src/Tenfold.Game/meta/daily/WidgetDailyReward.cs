@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Home;
+
 namespace Tenfold.Game.Meta.Daily;
 
 /// <summary>The daily rewards' way in from Home: how many can be taken now, or the time to the next free one.</summary>
@@ -18,7 +20,7 @@ public sealed class WidgetDailyReward : Component
 
     public static WidgetDailyReward Create()
     {
-        var disc = new WidgetDisc("icons/gift", "Free");
+        var disc = WidgetAnimControl.Enliven(new WidgetDisc("icons/gift", "Free"));
         return disc.Attach(new WidgetDailyReward { notice = disc.Badge, amountText = disc.Badge.Label, timerText = disc.Label, button = disc });
     }
 

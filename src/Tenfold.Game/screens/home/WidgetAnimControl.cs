@@ -4,6 +4,7 @@ namespace Tenfold.Game.Screens.Home;
 public sealed class WidgetAnimControl : Component
 {
     private const float ShineLoop = 1.333f;
+    private const float IdleTime = 1.33f;
 
     private Rig? skeletonGraphic;
     private float _shinyDuration = 2;
@@ -42,9 +43,46 @@ public sealed class WidgetAnimControl : Component
     public static void PlayAnim(Rig skeleton, string name, bool loop, Action? onComplete)
     {
         skeleton.Play(name, loop);
-        if (onComplete is null)
-            return;
+        if (onComplete is not null)
+            OnNextEnd(skeleton, name, onComplete);
+    }
 
+    /// <summary>The loop from a shine.</summary>
+    public IEnumerator<Wait> PlayShiny() => Loop(isShining: true);
+
+    /// <summary>The loop from a rest.</summary>
+    public IEnumerator<Wait> PlayIdle() => Loop(isShining: false);
+
+    protected override void OnEnable()
+    {
+        _allowPlay = true;
+        StartRoutine(PlayShiny());
+    }
+
+    protected override void OnDisable() => _allowPlay = false;
+
+    // One routine for the whole loop, since a widget on Home must not allocate while the player looks at it.
+    private IEnumerator<Wait> Loop(bool isShining)
+    {
+        for (; _allowPlay; isShining = !isShining)
+        {
+            if (isShining)
+            {
+                PlayAnim(Skeleton, "Shine", loop: true, null);
+                yield return Wait.Seconds(_shinyDuration);
+            }
+            else
+            {
+                _shinyDuration = Rng.Range(1, 3) * ShineLoop;
+                PlayAnim(Skeleton, "Idle", loop: true, null);
+                yield return Wait.Seconds(IdleTime);
+            }
+        }
+    }
+
+    // Apart, so that a clip played without a handler makes no closure.
+    private static void OnNextEnd(Rig skeleton, string name, Action onComplete)
+    {
         skeleton.Completed += Once;
 
         void Once(string ended)
@@ -54,30 +92,4 @@ public sealed class WidgetAnimControl : Component
                 onComplete();
         }
     }
-
-    public IEnumerator<Wait> PlayShiny()
-    {
-        if (!_allowPlay)
-            yield break;
-
-        PlayAnim(Skeleton, "Shine", loop: true, null);
-        yield return Wait.Seconds(_shinyDuration);
-        StartRoutine(PlayIdle());
-    }
-
-    public IEnumerator<Wait> PlayIdle()
-    {
-        _shinyDuration = Rng.Range(1, 3) * ShineLoop;
-        PlayAnim(Skeleton, "Idle", loop: true, null);
-        yield return Wait.Seconds(1.33f);
-        StartRoutine(PlayShiny());
-    }
-
-    protected override void OnEnable()
-    {
-        _allowPlay = true;
-        StartRoutine(PlayShiny());
-    }
-
-    protected override void OnDisable() => _allowPlay = false;
 }

@@ -1,6 +1,9 @@
 using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens.Popups.Boosters;
 using Tenfold.Game.Screens.Popups.Offers;
+using Tenfold.Game.Services.Ads;
+using Tenfold.Game.Services.Startup;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -69,6 +72,31 @@ public sealed class AutomaticPopupTests
         }
 
         Assert.False(Manager.HasAnyForceAction() || Manager.IsShowingMask());
+    }
+
+    [Theory]
+    [InlineData(false, new[] { true, false })]
+    [InlineData(true, new[] { false, false })]
+    public void The_day_without_ads_opens_by_itself_once_a_run_and_never_once_ads_are_off(bool adsOff, bool[] opens)
+    {
+        using var game = Play.AtLevel(2);
+        if (adsOff)
+            Kernel.Resolve<AdsManager>()!.EnableNoAds();
+        var offer = Manager.popupNoAds24h;
+        offer.Config = new() { appOpen = true, interval = -1, daily = -1 };
+        Manager.popupStarter.Config = null;
+
+        foreach (bool isOpened in opens)
+        {
+            GameManager.Instance.GameState = GameState.Build;
+            GameManager.Instance.GameState = GameState.Home;
+            game.Settle();
+            Assert.Equal(isOpened, offer.IsOpen);
+            if (isOpened)
+                game.Dismiss();
+        }
+
+        Assert.Equal(adsOff ? 0 : 1, offer.DailyShow);
     }
 
     [Fact]
