@@ -70,6 +70,19 @@ public class ScrollView : RectNode, IDragHandler, IWheelHandler
 
     private bool IsVertical => Axis == ScrollAxis.Vertical;
 
+    /// <summary>The scroll nearest the current one at which the child shows whole; the start of a child longer than the view.</summary>
+    public float ScrollShowing(RectNode child)
+    {
+        float a = Along(ToLocal(child.ToWorld(child.Rect.Min.WithZ(0))).XY());
+        float b = Along(ToLocal(child.ToWorld(child.Rect.Max.WithZ(0))).XY());
+        float c = Along(Rect.Min), d = Along(Rect.Max);
+        var (low, high, viewLow, viewHigh) = (MathF.Min(a, b), MathF.Max(a, b), MathF.Min(c, d), MathF.Max(c, d));
+
+        // A larger scroll carries the content towards the start of the view.
+        float shift = high > viewHigh ? viewHigh - high : low < viewLow ? MathF.Min(viewLow - low, viewHigh - high) : 0;
+        return Math.Clamp(Scroll + shift, 0, MaxScroll);
+    }
+
     /// <summary>Moves there smoothly, or as near as the content's ends allow.</summary>
     public void GlideTo(float scroll) => (Velocity, goal) = (0, Math.Clamp(scroll, 0, MaxScroll));
 

@@ -106,7 +106,19 @@ public sealed partial class UIShopSkin : Component, IUiScene
         }
     }
 
-    private void SelectCurrent() => SelectItem(GetCurShopItem(ShownType())!);
+    /// <summary>Selects what is worn, and brings its cell into sight: later items sit below the first rows.</summary>
+    private void SelectCurrent()
+    {
+        var type = ShownType();
+        var current = GetCurShopItem(type)!;
+        SelectItem(current);
+        if (CellsOf(type).ListElement.FirstOrDefault(cell => cell.shopItem == current) is { Node: RectNode cell })
+        {
+            var grid = type == ItemType.Skin ? scrollSkinContent : scrollBgContent;
+            Run.UpdateLayout();
+            grid.Scroll = grid.ScrollShowing(cell);
+        }
+    }
 
     private void SelectItem(ShopItem entry)
     {

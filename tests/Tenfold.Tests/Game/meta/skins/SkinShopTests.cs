@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Home;
 using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
@@ -72,6 +73,25 @@ public sealed class SkinShopTests
 
         Assert.Equal("Reef", Shop.skinImage.SkinImageAt(ItemType.Background, 2)?.name);
         Assert.Equal("backgrounds/reef", BackgroundController.Instance.realBg.Sprite?.Name);
+    }
+
+    // The last skin sits in the grid's third row, below the view's first sight of it.
+    [Fact]
+    public void The_shop_opens_with_the_worn_skin_in_sight()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 301, new JsonObject { [ShopSkinController.OffsetLevelKey] = 0 });
+        int last = Shop._skinData.listSkinItems.Where(item => item.type == ItemType.Skin).Max(item => item.id);
+        Shop.PurchaseByData(last, ItemType.Skin, null);
+        game.Settle();
+
+        UIManager.Instance.ShowShopSkin();
+        game.Settle();
+
+        var view = UIManager.Instance.uiShopSkin.scrollSkinContent;
+        var cell = (RectNode)view.Content.Children[^1];
+        float cellBottom = view.ToLocal(cell.ToWorld(cell.Rect.Min.WithZ(0))).Y;
+        Assert.True(view.Scroll > 0);
+        Assert.InRange(cellBottom, view.Rect.Y - 0.5f, view.Rect.Top);
     }
 
     [Fact]
