@@ -57,6 +57,9 @@ public sealed partial class Settings
     /// <summary>The application key of the second ad network, which is chosen only by the remote configuration.</summary>
     public string SecondAdNetworkKey { get; set; } = "";
 
+    /// <summary>One more ad network, by a word of the names that revenue reports give it; they are credited to that word.</summary>
+    public string FurtherAdNetwork { get; set; } = "";
+
     /// <summary>What the ads stand-in reports as earned by one impression.</summary>
     public double AdRevenue { get; set; }
 

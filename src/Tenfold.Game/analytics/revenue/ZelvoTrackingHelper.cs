@@ -8,17 +8,28 @@ public static class ZelvoTrackingHelper
 {
     private static readonly RunLocal<List<BaseZelvoAnalyticLog>> Queue = new(() => []);
 
-    /// <summary>Searched in order: the first substring that a network's name holds gives its name.</summary>
-    public static readonly IReadOnlyList<(string Substring, string Network)> mediationDict =
+    private static readonly (string Substring, string Network)[] FirstKnown =
     [
         ("googleadmanager", "googleadmanager"), ("admob", "admob"), ("applovin", "applovinmax"), ("max", "applovinmax"),
         ("fyber", "fyber"), ("appodeal", "appodeal"), ("inmobi", "inmobi"), ("vungle", "vungle"), ("admost", "admost"),
         ("topon", "topon"), ("tradplus", "tradplus"), ("chartboost", "chartboost"), ("facebook", "facebook"),
         ("meta", "facebook"), ("mintegral", "mintegral"), ("mtg", "mintegral"), ("ironsource", "ironsource"),
-        ("unity", "unity"), ("pangle", "pangle"), ("bytedance", "bytedance"), ("bidmachine", "bidmachine"),
-        ("liftoff", "liftoff"), ("mytarget", "mytarget"), ("smaato", "smaato"), ("tapjoy", "tapjoy"), ("verve", "verve"),
-        ("yahoo", "yahoo"), ("yandex", "yandex"), ("google", "admob"),
     ];
+
+    private static readonly (string Substring, string Network)[] LaterKnown =
+    [
+        ("pangle", "pangle"), ("bytedance", "bytedance"), ("bidmachine", "bidmachine"), ("liftoff", "liftoff"),
+        ("mytarget", "mytarget"), ("smaato", "smaato"), ("tapjoy", "tapjoy"), ("verve", "verve"), ("yahoo", "yahoo"),
+        ("yandex", "yandex"), ("google", "admob"),
+    ];
+
+    private static readonly RunLocal<IReadOnlyList<(string Substring, string Network)>> Table = new(() =>
+        OutsideServices.Current.Settings.FurtherAdNetwork.Trim().ToLowerInvariant() is { Length: > 0 } further
+            ? [.. FirstKnown, (further, further), .. LaterKnown]
+            : [.. FirstKnown, .. LaterKnown]);
+
+    /// <summary>Searched in order: the first substring that a network's name holds gives its name. One network is a setting.</summary>
+    public static IReadOnlyList<(string Substring, string Network)> mediationDict => Table.Value;
 
     public static List<BaseZelvoAnalyticLog> NotReadyQueues => Queue.Value;
 

@@ -10,16 +10,35 @@ public static class DailyClock
 
     private static DailyReward Record => PlayerData.Instance.savePlayerData.dailyReward;
 
-    public static DateTime NextFreeTime => Helper.StringToDate(Record.timeCollectFree).AddHours(1);
+    /// <summary>
+    /// When the free reward comes back. One taken later than now, under a clock that has since been set back, counts as
+    /// taken now: it is never more than an hour away.
+    /// </summary>
+    public static DateTime NextFreeTime
+    {
+        get
+        {
+            if (Helper.StringToDate(Record.timeCollectFree) > Now)
+            {
+                Record.timeCollectFree = Helper.DateToString(Now);
+                PlayerData.Instance.Save();
+            }
+
+            return Helper.StringToDate(Record.timeCollectFree).AddHours(1);
+        }
+    }
 
     /// <summary>The rewards that can be taken now: the videos left today, and the free one when its hour has passed.</summary>
     public static int CountAvailable() =>
         (Record.rewardCollected <= VideoRows ? VideoRows + 1 - Record.rewardCollected : 0) + (PlayerData.Instance.IsFreeDailyCoin() ? 1 : 0);
 
-    /// <summary>Starts a new cycle when the last one began on an earlier day.</summary>
+    /// <summary>
+    /// Starts a new cycle when the last one began on another day. A later day means that the clock was set back; waiting
+    /// for it would hold the day's rewards for as long.
+    /// </summary>
     public static void CheckNewDay()
     {
-        if (Helper.StringToDate(Record.resetDailyTime).Date < Now.Date)
+        if (Helper.StringToDate(Record.resetDailyTime).Date != Now.Date)
             PlayerData.Instance.ResetDailyReward();
     }
 

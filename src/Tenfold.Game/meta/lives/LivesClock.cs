@@ -27,9 +27,10 @@ public sealed class LivesClock
     /// <summary>Writes the count and the refill times into the record. The end of unlimited lives is left as it is.</summary>
     public void Save() => PlayerData.Instance.SaveLive(currentLives, nextLiveTime, lastAddedTime);
 
-    /// <summary>Adds every life that has come due, and answers whether there was one.</summary>
+    /// <summary>Adds every life that has come due, and answers whether the times or the count changed.</summary>
     public bool Refill(DateTime now)
     {
+        bool isPulledBack = PullBack(now);
         int before = currentLives;
         while (now > nextLiveTime && !IsFull)
         {
@@ -39,9 +40,26 @@ public sealed class LivesClock
         }
 
         if (currentLives == before)
-            return false;
+            return isPulledBack;
 
         lastAddedTime = now;
+        return true;
+    }
+
+    /// <summary>
+    /// A device clock set back leaves the refill times far ahead of it, and the next life years away.
+    /// No life is ever further off than one refill, so both times are brought back within it.
+    /// </summary>
+    private bool PullBack(DateTime now)
+    {
+        var latest = now.AddSeconds(GameDefine.RESTORELIVES_DURATION);
+        if (IsFull || (nextLiveTime <= latest && lastAddedTime <= now))
+            return false;
+
+        if (nextLiveTime > latest)
+            nextLiveTime = latest;
+        if (lastAddedTime > now)
+            lastAddedTime = now;
         return true;
     }
 }

@@ -17,8 +17,21 @@ public sealed class RevenueAndAttributionTests
     [InlineData("Mintegral.MTG", AdsPlatform.applovinmax, "mintegral")]
     [InlineData("", AdsPlatform.googleadmob, "admob")]
     [InlineData("somewhere.unheardof", AdsPlatform.ironsource, "ironsource")]
-    public void ANetworkIsNamedByTheFirstKnownPartOfItsLastSegment(string reported, AdsPlatform platform, string name) =>
+    [InlineData("com.quokka.QuokkaAdapter", AdsPlatform.applovinmax, "quokka")]
+    [InlineData("QuokkaPangleBridge", AdsPlatform.applovinmax, "quokka")]
+    [InlineData("QuokkaIronSourceBridge", AdsPlatform.applovinmax, "ironsource")]
+    public void ANetworkIsNamedByTheFirstKnownPartOfItsLastSegment(string reported, AdsPlatform platform, string name)
+    {
+        using var t = new TestRun(ServiceRun.Files(settings: """{"furtherAdNetwork":"Quokka"}"""));
         Assert.Equal(name, ZelvoTrackingHelper.GetNetworkName(reported, platform));
+    }
+
+    [Fact]
+    public void WithNoFurtherNetworkSetItsNameFallsToThePlatform()
+    {
+        using var t = new TestRun(ServiceRun.Files());
+        Assert.Equal("applovinmax", ZelvoTrackingHelper.GetNetworkName("com.quokka.QuokkaAdapter", AdsPlatform.applovinmax));
+    }
 
     [Fact]
     public void RevenueGoesToAnalyticsTwiceToAttributionOnceAndToTheLifetimeValue()

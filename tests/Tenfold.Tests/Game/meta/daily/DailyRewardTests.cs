@@ -69,6 +69,15 @@ public sealed class DailyRewardTests
         Assert.Equal((1, false), (Daily.rewardCollected, PopupManager.Instance.popupDailyReward.rewards[0].button.Interactable is false));
     }
 
+    [Fact]
+    public void A_clock_set_back_holds_neither_the_day_nor_the_free_reward_for_years()
+    {
+        using var game = Start(daily => (daily.rewardCollected, daily.timeCollectFree, daily.resetDailyTime) = (5, "2031-03-10T11:00:00", "2031-03-10T08:00:00"));
+        var free = PopupManager.Instance.popupDailyReward.Node.FindAll<UIDailyReward>().Single(row => row.isFree);
+        Assert.Equal(1, Daily.rewardCollected);
+        Assert.Matches("^(59m|60m 00s)", free.timerText.Text);
+    }
+
     private static Playtest.Session Start(Action<DailyReward>? edit = null) => HomeSide.Start(
         record =>
         {

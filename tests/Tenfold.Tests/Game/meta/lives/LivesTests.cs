@@ -1,4 +1,5 @@
 using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.Foundations;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Meta.Lives;
@@ -28,6 +29,20 @@ public sealed class LivesTests
 
         Assert.Equal(livesAfter > lives, clock.Refill(now));
         Assert.Equal((livesAfter, now.AddSeconds(nextAfter)), (clock.currentLives, clock.nextLiveTime));
+    }
+
+    [Fact]
+    public void AClockSetBackLeavesTheNextLifeNoFurtherThanOneRefill()
+    {
+        var yearsAhead = SteppedClock.DefaultStart.AddYears(4);
+        using var game = HomeSide.Start(record => (record.lives.amount, record.lives.nextLiveTime, record.lives.lastAddedTime) =
+            (3, Helper.DateToString(yearsAhead), Helper.DateToString(yearsAhead)));
+        Assert.StartsWith("29:5", Timer);
+
+        game.Clock.Advance(1800);
+        game.Step();
+        Assert.Equal(4, Stored.lives.amount);
+        Assert.StartsWith("29:5", Timer);
     }
 
     [Fact]
