@@ -6,9 +6,11 @@ namespace Tenfold.Tests.Scripts;
 /// <summary>Plays every script in this folder. They start from the data folders in saves/, and take no pictures here.</summary>
 public sealed class ScriptTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Scripts");
+    internal static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Scripts");
 
-    public static TheoryData<string> Names => [.. Directory.EnumerateFiles(Folder, "*.playtest").Select(path => Path.GetFileName(path))];
+    /// <summary>Every script but the career, which is weighed as it plays.</summary>
+    public static TheoryData<string> Names =>
+        [.. Directory.EnumerateFiles(Folder, "*.playtest").Select(path => Path.GetFileName(path)).Where(name => name != CareerTests.Script)];
 
     [Theory]
     [MemberData(nameof(Names))]
