@@ -45,7 +45,10 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
     {
         ResetAll();
         bool resumes = PlayerData.Instance.IsHaveSaveLevel() && !isForce;
-        DataLoader.Instance.LoadCurLevel(resumes, isReplay && !resumes);
+
+        // A level lost before a restart is played again as a replay would, so that past the last document it keeps its draw.
+        bool replays = isReplay || PlayerData.Instance.IsLostLevel();
+        DataLoader.Instance.LoadCurLevel(resumes, replays && !resumes);
 
         // Before the board is built, since a deal saves these.
         if (resumes)

@@ -20,6 +20,9 @@ public sealed partial class PlayerData
 
     public bool IsHaveSaveLevel() => ResumeMarker > 0;
 
+    /// <summary>The last attempt at the current level was lost, so the next one plays it again.</summary>
+    public bool IsLostLevel() => ResumeMarker == LostBoard;
+
     public bool IsFirstPlay() => savePlayerData.highestTimePlay == 0;
 
     public void SaveMapData(MapData data)
@@ -72,7 +75,7 @@ public sealed partial class PlayerData
 
     public void CheckSaveLose()
     {
-        if (ResumeMarker == LostBoard)
+        if (IsLostLevel())
             GameplayManager.OnLoseLevel.Raise(savePlayerData.currentLevel);
     }
 

@@ -66,6 +66,25 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_last_document_a_level_lost_before_a_restart_keeps_its_draw()
+    {
+        using var game = WithDocuments(50);
+        Progress.currentLevel = 301;
+        PlayerData.Instance.ResetCurrent(isWin: true);
+        Level.Init(isReplay: false);
+        int drawn = Level._MapData.level;
+        Assert.InRange(drawn, 10, 50);
+
+        for (int attempt = 0; attempt < 10; attempt++)
+        {
+            PlayerData.Instance.FakeReset();
+            game.Restart();
+            Level.Init(isReplay: false);
+            Assert.Equal((drawn, drawn), (Level._MapData.level, Progress.nextLevel));
+        }
+    }
+
+    [Fact]
     public void Loading_walks_back_over_absent_documents_and_takes_the_player_along()
     {
         using var game = WithDocuments(37);
