@@ -64,7 +64,7 @@ public sealed class Display : IDisposable
     /// <summary>Draws a frame unseen, and answers how long it took until its last pixel was done.</summary>
     public TimeSpan TimeFrame(Run run, float scale)
     {
-        var target = Unseen(run, scale);
+        var target = Unseen(run, Vector2.Round(run.Scenes.ScreenSize * scale));
         long start = Stopwatch.GetTimestamp();
         renderer.Draw(run, target);
         Window.Gl.Finish();
@@ -72,9 +72,12 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>The run's screen as it is now, once all the art on it is ready.</summary>
-    public unsafe SKBitmap Capture(Run run, float scale = 1)
+    public SKBitmap Capture(Run run, float scale = 1) => Capture(run, Vector2.Round(run.Scenes.ScreenSize * scale));
+
+    /// <summary>The run as a window of so many pixels shows it now, once all the art on it is ready.</summary>
+    public unsafe SKBitmap Capture(Run run, Vector2 window)
     {
-        var target = Unseen(run, scale);
+        var target = Unseen(run, window);
         renderer.DrawFinished(run, target);
         var (_, _, width, height) = target.Area;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -103,9 +106,8 @@ public sealed class Display : IDisposable
         Window.Dispose();
     }
 
-    private RenderTarget Unseen(Run run, float scale)
+    private RenderTarget Unseen(Run run, Vector2 size)
     {
-        var size = Vector2.Round(run.Scenes.ScreenSize * scale);
         if (unseen?.Area.Size != size)
         {
             unseen?.Dispose();

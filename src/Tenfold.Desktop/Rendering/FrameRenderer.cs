@@ -48,11 +48,14 @@ internal sealed class FrameRenderer : IDisposable
         {
             if (views[i] is Camera camera)
             {
-                cameras.Draw(run, camera, target, viewport);
+                cameras.Draw(run, camera, target, viewport, Across(viewport, camera.Bleed * viewport.Height / Screen.Height, target.Area));
             }
             else if (views[i] is Canvas canvas)
             {
-                painter.Begin(Lens.OfCanvas(Screen.Size, viewport), viewport);
+                var lens = Lens.OfCanvas(Screen.Size, viewport);
+                if (canvas.Bleeds)
+                    lens = lens.Around(Across(viewport, target.Area.Width, target.Area));
+                painter.Begin(lens, lens.Viewport);
                 canvas.Paint(painter);
                 painter.Flush();
             }
@@ -75,4 +78,11 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => Art.Dispose();
+
+    /// <summary>A viewport carried on past both its sides by so many pixels, as far as the target reaches.</summary>
+    private static PixelRect Across(PixelRect viewport, float pixels, PixelRect target)
+    {
+        int reach = (int)MathF.Round(MathF.Min(pixels, target.Width));
+        return viewport with { Left = Math.Max(target.Left, viewport.Left - reach), Right = Math.Min(target.Right, viewport.Right + reach) };
+    }
 }

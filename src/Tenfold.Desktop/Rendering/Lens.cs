@@ -12,6 +12,15 @@ internal readonly record struct Lens(Matrix4x4 ToClip, Quaternion Facing, PixelR
     public static Lens Of(Camera camera, PixelRect viewport) =>
         new(camera.ViewMatrix * camera.ProjectionMatrix * WidenDepth, camera.Rotation, viewport);
 
+    /// <summary>The same view over a larger area around its viewport, so that what lay outside the viewport shows too.</summary>
+    public Lens Around(PixelRect larger)
+    {
+        var scale = Viewport.Size / larger.Size;
+        var shift = (2 * (Viewport.Min - larger.Min) + Viewport.Size - larger.Size) / larger.Size;
+        var widen = Matrix4x4.CreateScale(scale.X, scale.Y, 1) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
+        return this with { ToClip = ToClip * widen, Viewport = larger };
+    }
+
     /// <summary>From clip space to pixels from the viewport's bottom left.</summary>
     public Vector2 ToPixels(Vector4 point) => (point.AsVector2() / point.W + Vector2.One) / 2 * Viewport.Size;
 }

@@ -10,6 +10,12 @@ public sealed class Camera : Node, IView
 
     public bool IsMain { get; init; }
 
+    /// <summary>
+    /// How far past each side of the screen it goes on drawing, in screen pixels, where a window wider than the screen
+    /// has room: far enough to finish what stands at the edge, not so far as to show what waits beside the screen.
+    /// </summary>
+    public float Bleed { get; init; }
+
     public int LayerMask { get; set; } = 1;
 
     public bool Orthographic { get; set; } = true;

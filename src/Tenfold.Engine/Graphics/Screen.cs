@@ -6,6 +6,12 @@ public static class Screen
     public static readonly Vector2 Portrait = new(1080, 1920);
     public static readonly Vector2 Landscape = new(1920, 1080);
 
+    /// <summary>
+    /// How far scenery on a canvas that bleeds reaches past each side of the portrait screen: far enough for a window
+    /// of a wide monitor's shape, 21 by 9.
+    /// </summary>
+    public const float Bleed = 1700;
+
     public static Vector2 Size => Run.Current.Scenes.ScreenSize;
     public static float Width => Size.X;
     public static float Height => Size.Y;

@@ -14,6 +14,13 @@ public sealed class Canvas : RectNode, IView
 
     public int Order { get; }
 
+    /// <summary>
+    /// Whether it is drawn across the whole window, so that what reaches past the screen's sides shows in a window wider
+    /// than the screen. For scenery and veils; anything that slides off the screen's sides to hide belongs on a canvas
+    /// that does not bleed.
+    /// </summary>
+    public bool Bleeds { get; init; }
+
     /// <summary>Switched off, a canvas inside another is an ordinary part of that one.</summary>
     public bool OverrideSorting
     {

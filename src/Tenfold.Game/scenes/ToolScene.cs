@@ -11,8 +11,9 @@ public static class ToolScene
     {
         var view = ScreenSpaceSizeTest.Create();
 
-        // The backdrop is painted for a tall screen: it is shown whole across, and cut above and below.
-        var sea = new Image("backgrounds/lagoon") { Place = At.Centre(Screen.Landscape.X, Screen.Landscape.X * 16 / 9) };
+        // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below.
+        var sea = new Image("backgrounds/lagoon");
+        sea.Place = At.Centre(sea.Size.X * Screen.Landscape.X / Screen.Portrait.X, sea.Size.Y * Screen.Landscape.X / Screen.Portrait.X);
         return new Scene
         {
             CreationOrder = [typeof(HexManager), typeof(Map_GridGenerator)],

@@ -6,6 +6,10 @@ public static class ViewOrder
     public const int Backdrop = 0;
     public const int Islands = 10;
     public const int Board = 20;
+
+    /// <summary>What bleeds past the screen's sides behind a screen: its place, and the ends of its bars.</summary>
+    public const int ScreenBackdrops = 25;
+
     public const int Screens = 30;
 
     /// <summary>Pieces that are shown over a screen: the flight to the score bar, the skin preview.</summary>

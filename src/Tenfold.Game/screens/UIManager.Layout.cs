@@ -28,7 +28,7 @@ public sealed partial class UIManager
         var (shopBackground, preview, banner) = (Backdrop("HomeBG"), Backdrop("DemoBG"), new BannerDock());
         var canvas = new Canvas("Home", ViewOrder.Screens)
         {
-            Children = [shopBackground, preview, homeView.Node, shopView.Node, skinView.Node, album.Node, ranks.Node, tabBar, banner],
+            Children = [new Canvas("Home backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [shopBackground, preview] }, homeView.Node, shopView.Node, skinView.Node, album.Node, ranks.Node, tabBar, banner],
         };
         var curtain = TransitionHandle.Create();
         var root = new Node("UIManager")
@@ -69,12 +69,12 @@ public sealed partial class UIManager
         });
     }
 
-    private static Image Backdrop(string name) => new("backgrounds/lagoon") { Name = name, Place = At.Fill(), Active = false };
+    private static Backdrop Backdrop(string name) => new("backgrounds/lagoon") { Name = name, Active = false };
 
     /// <summary>As high as the selected tab's icon reaches, so that all of it slides off the screen.</summary>
     private static RectNode TabBar(HomeButton[] tabs)
     {
-        var plank = new Image("kit/tab-bar") { Place = At.BottomBar(188), Pointer = PointerMode.Stop };
+        var plank = new Image("kit/tab-bar") { Place = At.BottomBar(188), Pointer = PointerMode.Stop, Children = [BarEnds.Of("kit/tab-bar")] };
         for (int i = 1; i < tabs.Length; i++)
             plank.AddChild(new Image("kit/tab-divider") { Place = At.Left(i * HomeButton.Width, -4, 8, 112) });
         plank.AddChild(new Row { Place = At.Fill(), Spacing = 0, Children = [.. tabs.Select(tab => tab.Node)] });

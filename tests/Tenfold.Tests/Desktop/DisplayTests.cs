@@ -57,6 +57,25 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_wide_window_shows_past_the_screens_sides_only_what_bleeds()
+    {
+        var sea = new Color(0x15 / 255f, 0x83 / 255f, 0xD6 / 255f);
+        canvas.AddChild(new Image { Place = At.Fill(-600), Color = Red });
+        game.Add(new Canvas("Scenery", 2) { Bleeds = true, Children = [new Image { Place = At.Left(-300, 0, 400, 400), Color = Green }] });
+
+        using var picture = Capture(new Vector2(1920 * 16 / 9, 1920) * Scale);
+
+        // Canvas units across from the screen's left edge, and up from its middle.
+        var margin = (picture.Width - (Screen.Width * Scale)) / 2;
+        AssertColor(Green, picture, margin, -300, 0);
+        AssertColor(Green, picture, margin, -300, 180);
+        AssertColor(sea, picture, margin, -550, 0);
+        AssertColor(sea, picture, margin, -50, 0);
+        AssertColor(sea, picture, margin, Screen.Width + 300, 0);
+        AssertColor(Red, picture, margin, 20, 0);
+    }
+
+    [Fact]
     public void Near_meshes_hide_far_ones_and_only_the_cameras_layers_show()
     {
         game.Add(Tile(Red, new Vector3(0, 0, -1)));
@@ -183,7 +202,14 @@ public sealed class DisplayTests : IDisposable
         Assert.True(gap.Length() < 0.02f, $"({x}, {y}) is {pixel}, not {expected}.");
     }
 
-    private SKBitmap Capture()
+    private static void AssertColor(Color expected, SKBitmap picture, float margin, float x, float y)
+    {
+        var pixel = picture.GetPixel((int)(margin + x * Scale), (int)(picture.Height / 2 - y * Scale));
+        var gap = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
+        Assert.True(gap.Length() < 0.02f, $"({x}, {y}) from the screen's left edge is {pixel}, not {expected}.");
+    }
+
+    private SKBitmap Capture(Vector2? window = null)
     {
         try
         {
@@ -195,6 +221,6 @@ public sealed class DisplayTests : IDisposable
         }
 
         game.Step();
-        return display.Capture(game.Run, Scale);
+        return window is { } size ? display.Capture(game.Run, Vector2.Round(size)) : display.Capture(game.Run, Scale);
     }
 }

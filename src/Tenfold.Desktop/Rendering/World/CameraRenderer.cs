@@ -15,14 +15,16 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     private readonly FadingCache<(Camera, PixelRect), Layer> layers = new(framesKept: 2);
     private RenderTarget? samples;
 
-    public void Draw(Run run, Camera camera, RenderTarget target, PixelRect viewport)
+    /// <param name="viewport">Where the camera's view of the screen lies in the target.</param>
+    /// <param name="drawn">Where it is drawn: the viewport, or more of the camera's view around it.</param>
+    public void Draw(Run run, Camera camera, RenderTarget target, PixelRect viewport, PixelRect drawn)
     {
-        var lens = Lens.Of(camera, new PixelRect(0, 0, viewport.Width, viewport.Height));
+        var lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
         survey.Take(run, camera, lens);
         var layer = survey.Layered.IsEmpty ? null : Refresh(run, camera, lens);
 
         target.Bind();
-        painter.Begin(lens with { Viewport = viewport }, viewport);
+        painter.Begin(lens with { Viewport = drawn }, drawn);
         if (layer is not null)
         {
             PixelRect covered = default;

@@ -5,7 +5,7 @@ public sealed partial class GameplayManager
     /// <summary>The controller, with the level's backdrop and the two overlays that lie between the board and the bars.</summary>
     public static GameplayManager Create(Node board, UIIngame hud)
     {
-        var background = new Image("backgrounds/lagoon") { Place = At.Fill(), Active = false };
+        var background = new Backdrop("backgrounds/lagoon") { Active = false };
         var freeze = FreezeController.Create();
         var lowSpace = new RedWarningLose { hexToWarning = 2 };
         var root = new Node("Level")
@@ -13,7 +13,7 @@ public sealed partial class GameplayManager
             Components = [new DataLoader(), new TutorialController()],
             Children =
             [
-                new Canvas("Level backdrop", ViewOrder.Backdrop) { Children = [background] },
+                new Canvas("Level backdrop", ViewOrder.Backdrop) { Bleeds = true, Children = [background] },
                 new Canvas("Level overlays", ViewOrder.Board + 1) { Children = [freeze.Node, RedWarningHex.Create(lowSpace).Node] },
             ],
         };

@@ -59,6 +59,9 @@ public sealed partial class BuilderRoot
         return new Camera
         {
             Order = ViewOrder.Islands,
+
+            // An island's glow reaches past the screen's sides; its neighbours wait further out.
+            Bleed = 300,
             LayerMask = Layers.MaskOf(Layers.Islands),
             OrthographicSize = Screen.Portrait.Y / 2 / PixelsPerUnit,
             Far = 2 * CameraDistance,

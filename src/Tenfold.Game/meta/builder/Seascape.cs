@@ -30,7 +30,7 @@ public static class Seascape
         }
 
         rig.Clips = [new Clip(Drift, [.. tracks])];
-        return new Canvas("Seascape", ViewOrder.Backdrop) { Children = [new Image("backgrounds/sea") { Place = At.Fill() }, rig] };
+        return new Canvas("Seascape", ViewOrder.Backdrop) { Bleeds = true, Children = [new Backdrop("backgrounds/sea"), rig] };
     }
 
     private static Track ToAndFro(RectNode bone, Channel channel, float from, float to, int trips) =>

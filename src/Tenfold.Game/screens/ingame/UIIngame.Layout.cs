@@ -32,7 +32,7 @@ public sealed partial class UIIngame
         {
             Place = At.BottomBar(BoosterBarHeight),
             Pointer = PointerMode.Stop,
-            Children = [new Image("kit/tab-bar") { Place = At.Fill() }, boosters],
+            Children = [BarEnds.Of("kit/tab-bar"), new Image("kit/tab-bar") { Place = At.Fill() }, boosters],
         };
 
         var noAdsAnim = NoAdsSign();

@@ -22,7 +22,7 @@ public sealed partial class TransitionHandle
             Place = At.Bottom(0, 440, 880, 240),
             Children = [tip, new Tag("TIP", Tone.Red) { Place = At.Top(0, 0, 200, 76) }],
         };
-        var scene = new Image("backgrounds/sea") { Place = At.Fill(), Children = [clouds, waves, boat, card, bar] };
+        var scene = new RectNode("Scene") { Place = At.Fill(), Children = [new Backdrop("backgrounds/sea"), clouds, waves, boat, card, bar] };
         var rig = new Rig
         {
             Place = At.Fill(),
@@ -40,7 +40,7 @@ public sealed partial class TransitionHandle
                     new Track(waves, Channel.X, (0, 60), (end, -60))),
             ],
         };
-        var canvas = new Canvas("Transition", ViewOrder.Curtain) { Active = false, Children = [rig] };
+        var canvas = new Canvas("Transition", ViewOrder.Curtain) { Bleeds = true, Active = false, Children = [rig] };
         return canvas.Attach(new TransitionHandle { hexaAnim = rig, progressBar = bar, tips = tip });
     }
 

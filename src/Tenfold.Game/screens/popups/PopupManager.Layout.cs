@@ -17,7 +17,7 @@ public sealed partial class PopupManager
 {
     public static PopupManager Create(UIIngame uiIngame)
     {
-        var mask = new Image { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false };
+        var mask = new Image { Place = Backdrop.Widened, Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false };
         mask.Pointer = PointerMode.Stop;
         var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders, Active = false };
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };
@@ -28,7 +28,7 @@ public sealed partial class PopupManager
         {
             Children =
             [
-                new Canvas("Mask", ViewOrder.Mask) { Children = [mask] },
+                new Canvas("Mask", ViewOrder.Mask) { Bleeds = true, Children = [mask] },
                 popups,
                 rewards,
                 new Canvas("Blocker", ViewOrder.Blocker) { Children = [blocker] },
