@@ -102,17 +102,21 @@ public sealed partial class ScreenSpaceSizeTest : Component
         main.OrthographicSize = MathF.Max(margin * trialSize / unitsPerCell, 4.5f);
     }
 
-    /// <summary>The water and the pier are painted and do not zoom, so the camera and the holders go to them.</summary>
+    /// <summary>
+    /// The water and the pier are painted and do not zoom, so the camera and the holders go to them. A pier raised to make
+    /// room for a banner takes the foot of the water with it.
+    /// </summary>
     private void MatchBackground(Bounds gridBounds)
     {
+        float rise = GameplayManager.Instance.PierRise;
         float seenHeight = (gridBounds.Size.Y + 2 * Sandbank.Reach) * float.CosPi(BoardSpace.Tilt / 180);
-        cam.OrthographicSize = MathF.Max(cam.OrthographicSize, seenHeight / 2 * Screen.Height / WaterHeight);
+        cam.OrthographicSize = MathF.Max(cam.OrthographicSize, seenHeight / 2 * Screen.Height / (WaterHeight - rise));
         overlayCam.OrthographicSize = cam.OrthographicSize;
-        cam.Position += offsetBoard - OnBoard(0, WaterCentre);
+        cam.Position += offsetBoard - OnBoard(0, WaterCentre + rise / 2);
 
         var places = HolderGenerator.Instance.places;
         for (int i = 0; i < places.Count; i++)
-            places[i].Position = OnBoard((i - (places.Count - 1) / 2f) * HolderSpacing, PierLine);
+            places[i].Position = OnBoard((i - (places.Count - 1) / 2f) * HolderSpacing, PierLine + rise);
     }
 
     private Vector3 OnBoard(float rightOfCentre, float aboveBottom)

@@ -36,6 +36,9 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
 
     public bool HasBoard => hexSlots.Count > 0;
 
+    /// <summary>How far the pier stands raised in this level, to keep room for a banner.</summary>
+    public float PierRise { get; private set; }
+
     public int TargetScore => _MapData.totalScore;
 
     public MapData _MapData => PlayerData.Instance.mapData;
@@ -55,6 +58,8 @@ public sealed partial class GameplayManager : SingletonBase<GameplayManager>
             RestoreCounters(PlayerData.Instance.saveMapData);
 
         var map = _MapData;
+        PierRise = BannerRoom.IsKeptAt(PlayerData.Instance.currentLevel) ? BannerRoom.PierRise : 0;
+        backgroundInGame.AnchoredPosition = new Vector2(0, PierRise);
         GridGenerator.Instance.GenerateHexGrid(map.row, map.col, map.slots, map.slotAds, map.slotLock, map.availableSlot);
         if (!HasBoard)
             return;

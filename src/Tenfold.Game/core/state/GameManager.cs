@@ -68,7 +68,7 @@ public sealed class GameManager : SingletonBase<GameManager>
 
     public static void CheckShowBanner()
     {
-        bool isDue = PlayerData.Instance.currentLevel >= RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_banner);
+        bool isDue = BannerRoom.IsDueAt(PlayerData.Instance.currentLevel);
         UIManager.Instance.SetBannerAds(isDue);
         if (isDue)
             Ads?.ShowBanner();

@@ -9,6 +9,11 @@ public sealed partial class UIIngame
     /// <summary>The booster row's centre above the bottom edge, when no banner is in its way.</summary>
     private const float BoosterRowRise = 118;
 
+    /// <summary>The bar's height above a banner's room, which holds the row scaled down, below the raised pier's holders.</summary>
+    private const float BarAboveBanner = 166;
+
+    private const float BoosterScaleAboveBanner = 0.8f;
+
     public static UIIngame Create(IReadOnlyList<Node> boosterButtons)
     {
         var coins = UICoin.Create(hasMore: true);
@@ -91,11 +96,15 @@ public sealed partial class UIIngame
         };
     }
 
-    /// <summary>Between a banner and the holders there is room only for smaller buttons.</summary>
-    private void StandBoostersOn(float bannerHeight)
+    /// <summary>
+    /// Where room is kept for a banner, the bar reaches down behind it and the row stands above it, a little smaller, so
+    /// that the bar is whole whether or not a banner has come.
+    /// </summary>
+    private void StandBoostersOn(bool keepsBannerRoom, float extra)
     {
-        bool hasBanner = bannerHeight > 0;
-        boosterRow.LocalScale = new Vector3(hasBanner ? 0.72f : 1);
-        boosterRow.AnchoredPosition = new Vector2(0, hasBanner ? bannerHeight + 76 : BoosterRowRise);
+        float height = keepsBannerRoom ? BannerRoom.Banner + BarAboveBanner : BoosterBarHeight;
+        botTranforms[0].SizeDelta = new Vector2(0, height + extra);
+        boosterRow.LocalScale = new Vector3(keepsBannerRoom ? BoosterScaleAboveBanner : 1);
+        boosterRow.AnchoredPosition = new Vector2(0, keepsBannerRoom ? BannerRoom.Banner + BarAboveBanner / 2 : BoosterRowRise);
     }
 }

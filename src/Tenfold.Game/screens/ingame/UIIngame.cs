@@ -36,8 +36,6 @@ public sealed partial class UIIngame : Component
 
     public float duration = 0.3f;
 
-    private Vector2 defaultPos;
-
     /// <summary>Where the left column rests: a slide that is cut short must not move it for good.</summary>
     private (RectNode Element, Vector2 Home)[] leftColumn = [];
 
@@ -64,6 +62,7 @@ public sealed partial class UIIngame : Component
     /// <summary>Waits for the level banner to leave, then slides the bars in and grows the score bar.</summary>
     public IEnumerator<Wait> ShowUIExceptScore()
     {
+        CheckBannerHeight();
         scoreBar.Active = false;
         levelText.Text = $"LEVEL {CurrentLevel}";
         yield return Wait.Seconds(CurrentLevel == 1 ? 1.3f : 2.35f);
@@ -81,13 +80,10 @@ public sealed partial class UIIngame : Component
         Log.Info($"Banner Height: {banner}");
         Log.Info($"Height: {MathF.Max(notch, banner)}");
         bool needsRoom = banner != 0 && Screen.Width / Screen.Height > 0.6f;
-        botTranforms[0].SizeDelta = defaultPos + new Vector2(0, needsRoom ? 20 : 0);
+        StandBoostersOn(GameplayManager.Instance.PierRise > 0, needsRoom ? 20 : 0);
 
-        // A banner is loaded long before it may show, and it is hidden below the level that shows it: only one on
-        // screen takes room from the boosters.
-        float shown = Ads?.IsBannerShowing() == true ? banner : 0;
-        UIManager.Instance.bannerAds.Fit(shown);
-        StandBoostersOn(shown);
+        // A banner is loaded long before it may show, and it is hidden below the level that shows it.
+        UIManager.Instance.bannerAds.Fit(Ads?.IsBannerShowing() == true ? banner : 0);
     }
 
     protected override void OnCreate()
@@ -99,7 +95,6 @@ public sealed partial class UIIngame : Component
 
     protected override void OnStart()
     {
-        defaultPos = botTranforms[0].SizeDelta;
         HideUI(isSlide: false);
         CheckBannerHeight();
         Ads?.onBannerShow.Action += _ => Tween.After(this, 0.05f, CheckBannerHeight);
@@ -164,7 +159,7 @@ public sealed partial class UIIngame : Component
     {
         foreach (var element in topTranforms)
             Leave(element, Vector2.Zero, new Vector2(0, element.Size.Y + 175));
-        Leave(scoreBar, DEFAULT_SCOREBAR_POS, new Vector2(0, defaultPos.Y + topTranforms[0].Size.Y));
+        Leave(scoreBar, DEFAULT_SCOREBAR_POS, new Vector2(0, BoosterBarHeight + topTranforms[0].Size.Y));
         foreach (var element in botTranforms)
             Leave(element, Vector2.Zero, new Vector2(0, -(element.Size.Y + 50)));
         foreach (var (element, rest) in leftColumn)

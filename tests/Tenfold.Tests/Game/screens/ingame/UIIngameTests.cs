@@ -1,3 +1,4 @@
+using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens;
@@ -49,11 +50,11 @@ public sealed class UIIngameTests
         Assert.False(UIManager.Instance.UIShop.Node.Active);
     }
 
-    // The banner loads at start, but is shown only from a level set remotely; until then it takes no room.
+    // The banner loads at start, but is shown only from a level set remotely; until then no room is kept for it.
     [Theory]
     [InlineData(12, false)]
     [InlineData(2, true)]
-    public void Only_a_banner_on_screen_takes_room_from_the_boosters(int firstBannerLevel, bool shown)
+    public void The_boosters_stand_clear_of_the_banners_room_and_of_the_holders(int firstBannerLevel, bool shown)
     {
         using var game = Play.InLevel(5, plant: files =>
             files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = $$"""{"start_level_show_banner": {{firstBannerLevel}}}""");
@@ -62,6 +63,18 @@ public sealed class UIIngameTests
         Assert.Equal(150, AdsManager.BannerHeight);
         Assert.Equal(shown, Kernel.Resolve<AdsManager>()!.IsBannerShowing());
         Assert.Equal(shown ? 150 : 0, UIManager.Instance.bannerAds.SizeDelta.Y);
-        Assert.Equal(shown ? 0.72f : 1, Hud.boosterRow.LocalScale.X);
+
+        var (rowBottom, rowTop) = Heights(Hud.boosterRow);
+        var (_, barTop) = Heights(Hud.botTranforms[0]);
+        var trays = HolderGenerator.Instance.RowBounds;
+        float traysBottom = Camera.Main.WorldToScreen(trays.Centre - Vector3.UnitY * trays.Extents.Y).Y;
+        Assert.InRange(rowBottom, shown ? 150 : 0, rowTop);
+        Assert.InRange(rowTop, rowBottom, barTop);
+        Assert.True(barTop < traysBottom, $"The bar's top at {barTop} reaches the holders at {traysBottom}.");
+        Assert.True(rowTop - rowBottom >= 108, "A booster is too small to touch.");
     }
+
+    /// <summary>How far above the screen's foot a rectangle begins and ends.</summary>
+    private static (float Bottom, float Top) Heights(RectNode node) =>
+        (node.ToWorld(node.Rect.Min.WithZ(0)).Y, node.ToWorld(node.Rect.Max.WithZ(0)).Y);
 }
