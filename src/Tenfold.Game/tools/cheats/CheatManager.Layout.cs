@@ -22,10 +22,13 @@ public sealed partial class CheatManager
     public required Button servicesBtn;
     public required Button inspectorBtn;
 
-    /// <summary>The panels, over everything; the spot to tap is the top right corner, where no screen has a control.</summary>
+    /// <summary>
+    /// The panels, over everything. The spot to tap is the middle of the screen's top edge, which no screen's control comes
+    /// near, so that it never takes a player's tap from the coin counter's plus or the settings.
+    /// </summary>
     public static CheatManager Create()
     {
-        var target = new Button("Cheat spot") { Place = At.TopRight(45, 30, 90, 60) };
+        var target = new Button("Cheat spot") { Place = At.Top(0, 20, 180, 40) };
         var password = Field("code", PopupFrame.ContentWidth);
         var confirm = new PushButton("OK");
         var code = Dialog("Code", out _, new BodyText("The makers' code", lines: 1), password, confirm);

@@ -131,6 +131,31 @@ public sealed class CheatPanelTests
         Assert.All(consoles, console => Assert.True(console.IsShow && console.Node.ActiveInHierarchy));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spot_lies_over_no_control_at_home_or_in_a_level(bool inLevel)
+    {
+        using var session = inLevel ? Play.InLevel(5) : Play.AtLevel(5);
+        session.Wait(3);
+        // With room to spare, as a finger that aims at a control lands around it.
+        var spot = Bounds(Cheats.tapTarget).Grown(24);
+
+        var covered = session.Run.Scenes.FindAll<Button>()
+            .Where(button => button != Cheats.tapTarget && button.ActiveInHierarchy && Overlap(Bounds(button), spot))
+            .Select(button => button.Name);
+
+        Assert.Empty(covered);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
+    private static Rect Bounds(RectNode node)
+    {
+        var (a, b) = (node.ToWorld(node.Rect.Min.WithZ(0)).XY(), node.ToWorld(node.Rect.Max.WithZ(0)).XY());
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
     private static Session AtHome(string settings) =>
         Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
 
