@@ -8,8 +8,8 @@ public sealed partial class EffectManager
     /// <param name="boardVibrate">The pop that the board makes when the hammer lands.</param>
     public static EffectManager Create(ActionScriptPop boardVibrate)
     {
-        var sky = new Canvas("Fireworks", ViewOrder.Popups + 1);
-        var front = new Canvas("Celebrations", ViewOrder.Rewards);
+        var sky = new Canvas("Fireworks", ViewOrder.Popups + 1) { Bleeds = true };
+        var front = new Canvas("Celebrations", ViewOrder.Rewards) { Bleeds = true };
         var lightArea = new Node("LightArea");
         var timeEffect = RewardItemEffect.Create();
         front.AddChild(timeEffect.Node);

@@ -16,9 +16,10 @@ public sealed class UILoading : KernelLoadedView
         var bar = new ProgressBar(Tone.Green, "icons/score") { Place = At.Bottom(12, 170, 760, 84) };
         var canvas = new Canvas("UILoading", ViewOrder.Screens)
         {
+            Bleeds = true,
             Children =
             [
-                new Image("backgrounds/loading") { Place = At.Fill() },
+                new Backdrop("backgrounds/loading"),
                 LoadingAnim.Create().Node,
                 new Headline("Loading...") { Place = At.Bottom(0, 266, 600, 80) },
                 bar,

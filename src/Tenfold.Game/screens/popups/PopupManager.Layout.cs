@@ -22,8 +22,9 @@ public sealed partial class PopupManager
         var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders, Active = false };
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };
         var wideToast = new ToastPlate("No videos available!", "icons/video") { Place = At.Centre(0, 120, 1000, 124), Active = false };
-        var popups = new Canvas("Popups", ViewOrder.Popups);
-        var rewards = new Canvas("Rewards", ViewOrder.Rewards) { Children = [PopupRewardScrew.Create().Node] };
+        // Popups fade in where they stand; their rays and confetti reach into a wide window's sides.
+        var popups = new Canvas("Popups", ViewOrder.Popups) { Bleeds = true };
+        var rewards = new Canvas("Rewards", ViewOrder.Rewards) { Bleeds = true, Children = [PopupRewardScrew.Create().Node] };
         var root = new Node("PopupManager")
         {
             Children =

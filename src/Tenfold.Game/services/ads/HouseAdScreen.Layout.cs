@@ -27,7 +27,7 @@ public sealed partial class HouseAdScreen
             Pointer = PointerMode.Stop,
             Children =
             [
-                new Image { Place = At.Fill(), Color = Palette.Ink },
+                new Image { Place = Backdrop.Widened, Color = Palette.Ink },
                 new Image("fx/glow") { Place = At.Centre(0, 100, 1600, 1600), Color = Palette.Lagoon.WithAlpha(0.8f) },
                 posterButton,
                 new Image("brand/logo") { Place = At.Top(0, 130, 560, 240), PreserveAspect = true },
@@ -37,7 +37,7 @@ public sealed partial class HouseAdScreen
                 close,
             ],
         };
-        var canvas = new Canvas("HouseAds", ViewOrder.Ads) { Children = [banner, rectangle, fullScreen] };
+        var canvas = new Canvas("HouseAds", ViewOrder.Ads) { Bleeds = true, Children = [banner, rectangle, fullScreen] };
         return canvas.Attach(new HouseAdScreen
         {
             banner = banner,

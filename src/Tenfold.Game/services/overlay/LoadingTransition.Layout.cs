@@ -7,9 +7,9 @@ public sealed partial class LoadingTransition
 {
     public static LoadingTransition Create()
     {
-        var veil = new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop, CatchesPointer = false };
+        var veil = new Image { Place = Backdrop.Widened, Color = Palette.Mask, Pointer = PointerMode.Stop, CatchesPointer = false };
         var takeBreak = UITakeBreak.Create();
-        var canvas = new Canvas("AdOverlay", ViewOrder.AdOverlay) { Active = false, Children = [veil, Plain(), takeBreak.Node] };
+        var canvas = new Canvas("AdOverlay", ViewOrder.AdOverlay) { Bleeds = true, Active = false, Children = [veil, Plain(), takeBreak.Node] };
         return canvas.Attach(new LoadingTransition { activeOnShows = [canvas[1], takeBreak.Node], graphicRaycaster = veil, canvasGroup = canvas });
     }
 
