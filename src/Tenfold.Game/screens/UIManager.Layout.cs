@@ -26,9 +26,10 @@ public sealed partial class UIManager
         var homeView = UIHome.Create(tabBar);
         var (shopView, skinView, album, ranks) = (UIShop.Create(), UIShopSkin.Create(), UITabCollection.Create(), UILeaderboard.Create());
         var (shopBackground, preview, banner) = (Backdrop("HomeBG"), Backdrop("DemoBG"), new BannerDock());
+        var backdrops = new Canvas("Home backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [shopBackground, preview] };
         var canvas = new Canvas("Home", ViewOrder.Screens)
         {
-            Children = [new Canvas("Home backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [shopBackground, preview] }, homeView.Node, shopView.Node, skinView.Node, album.Node, ranks.Node, tabBar, banner],
+            Children = [backdrops, homeView.Node, shopView.Node, skinView.Node, album.Node, ranks.Node, tabBar, banner],
         };
         var curtain = TransitionHandle.Create();
         var root = new Node("UIManager")

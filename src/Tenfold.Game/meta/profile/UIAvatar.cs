@@ -14,7 +14,7 @@ public sealed class UIAvatar : Component
         var portrait = new Portrait(profile.avatar.SpriteOf(0));
         var tag = new Tag { Place = At.Bottom(0, -16, 188, 48) };
         tag.Label.Overflow = Overflow.Cut;
-        tag.Label.FontSize = 24;
+        tag.Label.FontSize = TextSize.Small;
         var badge = new SoftButton { Name = "UIAvatar", Size = new Vector2(144), Shows = [portrait, tag] };
         return badge.Attach(new UIAvatar { openAvatar = badge, avatar = portrait.Picture, playerAvatarSo = profile, userName = tag.Label });
     }

@@ -61,7 +61,7 @@ public sealed partial class UIShop
             Children =
             [
                 new ScrollView { Place = At.Fill(), Content = column },
-                new Image("scenery/awning") { Place = At.TopBar(210), Pointer = PointerMode.Stop },
+                Awning(),
                 new Row { Place = At.TopLeft(344, 100, 600, 136), Align = Align.Left, Children = [back, sign] },
                 UICoin.Create().Node,
             ],
@@ -82,5 +82,14 @@ public sealed partial class UIShop
         });
 
         ShopPack Pack(ShopItemKey key) => catalogue.GetShopPackAt(key) ?? throw new InvalidDataException($"The catalogue has no {key}.");
+    }
+
+    /// <summary>The stripes are painted past the screen's sides, for a wide window to show them on.</summary>
+    private static Image Awning()
+    {
+        var awning = new Image("scenery/awning") { Pointer = PointerMode.Stop };
+        awning.Place = At.TopBar(awning.Size.Y) with { SizeDelta = new Vector2(2 * Screen.Bleed, awning.Size.Y) };
+        awning.AddChild(BarEnds.Of(awning.Sprite!, At.Fill()));
+        return awning;
     }
 }

@@ -16,13 +16,12 @@ public sealed class UITabCollection : Component, IUiScene
             ],
         };
         frame.AnchoredPosition = new Vector2(0, -80);
-        var page = new Image("backgrounds/deep")
+        var page = new RectNode("UITabCollection")
         {
-            Name = "UITabCollection",
             Place = At.Fill(),
             Pointer = PointerMode.Stop,
             Active = false,
-            Children = [frame],
+            Children = [Backdrop.Behind("backgrounds/deep"), frame],
         };
         return page.Attach(new UITabCollection());
     }

@@ -6,6 +6,10 @@ namespace Tenfold.Game.Screens.Kit;
 /// </summary>
 public static class BarEnds
 {
-    public static Canvas Of(Sprite sprite) =>
-        new("Bar ends", ViewOrder.ScreenBackdrops + 1) { Bleeds = true, Children = [new Image(sprite) { Place = Backdrop.Widened }] };
+    /// <summary>The ends of a bar as wide as the screen, whose picture stretches evenly across.</summary>
+    public static Canvas Of(Sprite sprite) => Of(sprite, Backdrop.Widened);
+
+    /// <param name="place">Where the picture lies in the bar's rectangle.</param>
+    public static Canvas Of(Sprite sprite, Placement place) =>
+        new("Bar ends", ViewOrder.ScreenBackdrops + 1) { Bleeds = true, Children = [new Image(sprite) { Place = place }] };
 }

@@ -10,6 +10,9 @@ public sealed class PopupFrame : RectNode
     private const float Foot = 104;
     private const float RibbonEdge = 95;
 
+    /// <summary>The close button's centre from the frame's right edge: on the wood, so that it covers no row's text.</summary>
+    private const float CloseInward = 10;
+
     private readonly RectNode backdrop = new("Backdrop") { Place = At.Top(0, -RibbonEdge, 0, 0) };
     private readonly RectNode scenery = new("Scenery");
     private readonly Ribbon ribbon;
@@ -69,9 +72,10 @@ public sealed class PopupFrame : RectNode
         }
     }
 
+    /// <summary>On the frame's right edge, level with the first row and clear of the widest one.</summary>
     public Button Close
     {
-        init => AddChild(value).Place = At.TopRight(40, 176, value.Size.X, value.Size.Y);
+        init => AddChild(value).Place = At.TopRight(CloseInward, 176, value.Size.X, value.Size.Y);
     }
 
     protected override void OnChildrenChanged() => RequestLayout();
