@@ -54,6 +54,7 @@ public sealed class Display : IDisposable
 
         if (Stopwatch.GetElapsedTime(resizedAt) > ResizePause)
             renderer.Art.WindowScale = FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
+        run.Scenes.ShownWidth = pixels.Width / FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
         renderer.Draw(run, shown);
         Window.Present();
     }

@@ -13,6 +13,9 @@ public static class Screen
     public const float Bleed = 1700;
 
     public static Vector2 Size => Run.Current.Scenes.ScreenSize;
+
+    /// <summary>How much of the canvas plane the window shows across: at least <see cref="Width"/>.</summary>
+    public static float ShownWidth => Run.Current.Scenes.ShownWidth;
     public static float Width => Size.X;
     public static float Height => Size.Y;
     public static float Aspect => Width / Height;

@@ -20,6 +20,12 @@ public sealed class SceneLoader
 
     public Vector2 ScreenSize { get; private set; } = Screen.Portrait;
 
+    /// <summary>
+    /// How wide the window shows the canvas plane, in screen pixels: the screen's width, or more in a wider window, whose
+    /// host says so. Only what is drawn looks at it; nothing that is played does.
+    /// </summary>
+    public float ShownWidth { get => MathF.Max(ScreenSize.X, field); set; }
+
     /// <summary>Every match on the active nodes of the run.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Persistent.FindAll<T>(includeInactive), .. Current.FindAll<T>(includeInactive)];

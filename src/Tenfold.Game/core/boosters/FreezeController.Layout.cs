@@ -21,6 +21,7 @@ public sealed partial class FreezeController
         };
 
         var frost = new Image("fx/frost") { Place = At.Fill(), Hollow = true, Tiled = true, Active = false };
+        frost.Attach(new FitShownWidth());
         ParticleSystem[] ice =
         [
             new(drifting with { Count = 26, Direction = (250, 280), Speed = (60, 150) }) { Active = false },

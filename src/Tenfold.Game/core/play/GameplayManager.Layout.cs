@@ -14,7 +14,7 @@ public sealed partial class GameplayManager
             Children =
             [
                 new Canvas("Level backdrop", ViewOrder.Backdrop) { Bleeds = true, Children = [background] },
-                new Canvas("Level overlays", ViewOrder.Board + 1) { Children = [freeze.Node, RedWarningHex.Create(lowSpace).Node] },
+                new Canvas("Level overlays", ViewOrder.Board + 1) { Bleeds = true, Children = [freeze.Node, RedWarningHex.Create(lowSpace).Node] },
             ],
         };
         return root.Attach(new GameplayManager

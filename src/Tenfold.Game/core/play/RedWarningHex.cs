@@ -12,6 +12,7 @@ public sealed class RedWarningHex : Component
     public static RedWarningHex Create(RedWarningLose redWarningLose)
     {
         var red = new Image("fx/vignette") { Place = At.Fill(), Hollow = true, Color = Color.Hex(0xFF3B4E, 0), Active = false };
+        red.Attach(new FitShownWidth());
         var rig = new Rig("Low space")
         {
             Place = At.Fill(),

@@ -97,4 +97,21 @@ public sealed class FitterTests
     [InlineData(1.2f, 10, -1.92f)]
     public void A_parabola_stops_advancing_at_its_end_but_falls_on(float time, float x, float y) =>
         Assert.True(Vector2.Distance(new Vector2(x, y), Parabol.Parabola(Vector2.Zero, new Vector2(10, 0), 2, time)) < 0.001f);
+
+    /// <summary>A narrower window than the screen shows the screen whole; a very wide one no more than the bleed.</summary>
+    [Theory]
+    [InlineData(700, 1080)]
+    [InlineData(1920, 1920)]
+    [InlineData(9999, 1080 + 2 * Screen.Bleed)]
+    public void An_overlay_that_fits_the_window_stays_centred_and_as_wide_as_the_window_shows(float shown, float width)
+    {
+        using var t = new TestRun();
+        var overlay = t.Show(new Image { Place = At.Fill(), Components = [new FitShownWidth()] });
+
+        t.Run.Scenes.ShownWidth = shown;
+        t.Step();
+
+        Assert.Equal((width, 1920), (overlay.Rect.Width, overlay.Rect.Height));
+        Assert.Equal(540, overlay.ScreenCentre.X, 0.01f);
+    }
 }
