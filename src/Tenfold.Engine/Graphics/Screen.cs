@@ -7,10 +7,11 @@ public static class Screen
     public static readonly Vector2 Landscape = new(1920, 1080);
 
     /// <summary>
-    /// How far scenery on a canvas that bleeds reaches past each side of the portrait screen: far enough for a window
-    /// of a wide monitor's shape, 21 by 9.
+    /// How far scenery on a canvas that bleeds reaches past each side of the portrait screen: across a window nearly
+    /// twice as wide as it is high, and no further, so that a backdrop painted that wide stays sharp at full height on a
+    /// 4K monitor.
     /// </summary>
-    public const float Bleed = 1700;
+    public const float Bleed = 1300;
 
     public static Vector2 Size => Run.Current.Scenes.ScreenSize;
 
