@@ -110,7 +110,9 @@ public sealed class MetaTablesTests
                 return;
             }
 
-            Assert.Equal(new Vector2(1080, 1920), run.Run.Content.Sprite(record.scene!).Size);
+            // A scene may be painted past the screen's sides, for a wide window.
+            var scene = run.Run.Content.Sprite(record.scene!).Size;
+            Assert.True(scene is { Y: 1920, X: >= 1080 }, $"{record.scene} is {scene}, not a backdrop for the screen.");
             Assert.Contains($"\"../{record.scene}.svg\"", File.ReadAllText(ContentFolder.Shipped.PathOf($"art/{record.image}.svg")));
         });
     }
