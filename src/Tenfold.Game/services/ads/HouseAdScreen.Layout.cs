@@ -37,7 +37,8 @@ public sealed partial class HouseAdScreen
                 close,
             ],
         };
-        var canvas = new Canvas("HouseAds", ViewOrder.Ads) { Bleeds = true, Children = [banner, rectangle, fullScreen] };
+        var closeGuard = new RectNode("CloseGuard") { Place = At.Fill(), Active = false, Pointer = PointerMode.Stop };
+        var canvas = new Canvas("HouseAds", ViewOrder.Ads) { Bleeds = true, Children = [banner, rectangle, fullScreen, closeGuard] };
         return canvas.Attach(new HouseAdScreen
         {
             banner = banner,
@@ -48,6 +49,7 @@ public sealed partial class HouseAdScreen
             testTag = testTag,
             closeButton = close,
             posterButton = posterButton,
+            closeGuard = closeGuard,
         });
     }
 }

@@ -13,6 +13,12 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
     private const float CloseAppears = 1.5f;
     private const float RewardShown = 0.6f;
 
+    /// <summary>
+    /// How long presses are swallowed after a full-screen ad goes, as long as a closing popup keeps its blocker: a double
+    /// click's second press, or one made just as the ad closes itself.
+    /// </summary>
+    private const float CloseGuardSeconds = 0.4f;
+
     public required Image banner;
     public required Image rectangle;
     public required RectNode fullScreen;
@@ -21,6 +27,7 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
     public required Tag testTag;
     public required Button closeButton;
     public required Button posterButton;
+    public required RectNode closeGuard;
 
     private FullScreenAd? current;
     private int shownCount;
@@ -40,6 +47,7 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
         (current, Showing) = (ad, format);
         poster.Sprite = shownCount++ % 2 == 0 ? "ads/poster-1" : "ads/poster-2";
         testTag.Active = isTest;
+        closeGuard.Active = false;
         fullScreen.Active = true;
         StartRoutine(format == AdFormat.Rewarded ? PlayRewarded(ad) : PlayPoster(ad));
     }
@@ -53,6 +61,7 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
         StopAllRoutines();
         (current, Showing) = (null, null);
         fullScreen.Active = false;
+        StartRoutine(GuardWhatLiesBelow());
         ad.Closed();
     }
 
@@ -60,6 +69,14 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
     {
         closeButton.Clicked += Close;
         posterButton.Clicked += () => current?.Clicked();
+    }
+
+    // The close button sits over the top bar's controls, such as the coin bar's way to the shop.
+    private IEnumerator<Wait> GuardWhatLiesBelow()
+    {
+        closeGuard.Active = true;
+        yield return Wait.RealSeconds(CloseGuardSeconds);
+        closeGuard.Active = false;
     }
 
     private IEnumerator<Wait> PlayPoster(FullScreenAd ad)
