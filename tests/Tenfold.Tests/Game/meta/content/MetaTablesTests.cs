@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml.Linq;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Daily;
@@ -110,10 +112,34 @@ public sealed class MetaTablesTests
                 return;
             }
 
-            // A scene may be painted past the screen's sides, for a wide window.
-            var scene = run.Run.Content.Sprite(record.scene!).Size;
-            Assert.True(scene is { Y: 1920, X: >= 1080 }, $"{record.scene} is {scene}, not a backdrop for the screen.");
-            Assert.Contains($"\"../{record.scene}.svg\"", File.ReadAllText(ContentFolder.Shipped.PathOf($"art/{record.image}.svg")));
+            // The postcard's window frames the middle of the painting, which is what a portrait window shows of it.
+            var postcard = XElement.Load(ContentFolder.Shipped.PathOf($"art/{record.image}.svg"));
+            var window = postcard.Descendants().Single(element => element.Name.LocalName == "clipPath").Elements().Single();
+            var painting = postcard.Descendants().Single(element => element.Name.LocalName == "image");
+            float Number(XElement element, string name) => float.Parse(element.Attribute(name)!.Value, CultureInfo.InvariantCulture);
+            Assert.Equal($"../{record.scene}.svg", painting.Attribute("href")!.Value);
+            float scale = Number(painting, "height") / Screen.Portrait.Y;
+            Assert.Equal(Screen.Portrait.X * scale, Number(window, "width"), 0.5f);
+            Assert.Equal(run.Run.Content.Sprite(record.scene!).Size.X * scale, Number(painting, "width"), 0.5f);
+            Assert.Equal(Number(window, "x"), Number(painting, "x") + Screen.Bleed * scale, 0.5f);
+        });
+    }
+
+    [Fact]
+    public void Every_backdrop_is_as_high_as_the_screen_and_painted_as_far_past_its_sides_as_a_wide_window_shows()
+    {
+        using var run = new TestRun();
+        var backdrops = run.Run.Content.List("art/backgrounds", ".svg");
+
+        var size = new Vector2(Screen.Portrait.X + 2 * Screen.Bleed, Screen.Portrait.Y);
+        // The painting's own coordinates keep the portrait screen at 0 to 1080, so the middle is where it always was.
+        string view = string.Create(CultureInfo.InvariantCulture, $"{-Screen.Bleed} 0 {size.X} {size.Y}");
+
+        Assert.Contains("lagoon", backdrops);
+        Assert.All(backdrops, name =>
+        {
+            Assert.Equal(size, run.Run.Content.Sprite($"backgrounds/{name}").Size);
+            Assert.Equal(view, XElement.Load(ContentFolder.Shipped.PathOf($"art/backgrounds/{name}.svg")).Attribute("viewBox")?.Value);
         });
     }
 }
