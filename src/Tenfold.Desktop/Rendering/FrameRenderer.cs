@@ -14,6 +14,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextCache texts;
     private readonly Painter painter;
     private readonly CameraRenderer cameras;
+    private readonly Underlay underlay;
+
+    /// <summary>Where the screen lies in the target that is being drawn, and the whole of that target.</summary>
+    private PixelRect viewport;
+
+    private PixelRect whole;
 
     public FrameRenderer(GL gl, ContentFolder content, Action<string> log)
     {
@@ -22,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
         texts = new TextCache(gl);
         painter = new Painter(gl, Art, texts);
         cameras = new CameraRenderer(gl, painter, Art);
+        underlay = new Underlay(gl);
         gl.Enable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -37,29 +44,39 @@ internal sealed class FrameRenderer : IDisposable
     {
         run.MakeCurrent();
         Art.Collect(wait: false);
-        target.Bind();
-        gl.Scissor(target.Area);
-        gl.ClearColor(Sea.R, Sea.G, Sea.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-
-        var viewport = PixelRect.Fit(Screen.Size, target.Area.Width, target.Area.Height);
+        (viewport, whole) = (PixelRect.Fit(Screen.Size, target.Area.Width, target.Area.Height), target.Area);
         var views = run.Stage.Views;
+        int firstDrawnOver = views.Count;
+        underlay.Begin(whole);
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is Camera camera)
-            {
-                cameras.Draw(run, camera, target, viewport, Across(viewport, camera.Bleed * viewport.Height / Screen.Height, target.Area));
-            }
-            else if (views[i] is Canvas canvas)
-            {
-                var lens = Lens.OfCanvas(Screen.Size, viewport);
-                if (canvas.Bleeds)
-                    lens = lens.Around(Across(viewport, target.Area.Width, target.Area));
-                painter.Begin(lens, lens.Viewport);
-                canvas.Paint(painter);
-                painter.Flush();
-            }
+            Prepare(run, views[i], underlay.Start(views[i]));
+            if (!underlay.Keep() && firstDrawnOver == views.Count)
+                firstDrawnOver = i;
         }
+
+        if (underlay.End() is { } picture)
+        {
+            picture.Bind();
+            foreach (var area in underlay.Damage)
+            {
+                Clear(area);
+                for (int i = 0; i < firstDrawnOver; i++)
+                    Paint(views[i], area);
+            }
+
+            gl.Scissor(whole);
+            picture.CopyTo(target, whole);
+            target.Bind();
+        }
+        else
+        {
+            target.Bind();
+            Clear(whole);
+        }
+
+        for (int i = firstDrawnOver; i < views.Count; i++)
+            Paint(views[i], whole);
 
         Art.EndFrame();
         texts.EndFrame();
@@ -77,12 +94,60 @@ internal sealed class FrameRenderer : IDisposable
         Draw(run, target);
     }
 
-    public void Dispose() => Art.Dispose();
+    public void Dispose()
+    {
+        underlay.Dispose();
+        Art.Dispose();
+    }
 
     /// <summary>A viewport carried on past both its sides by so many pixels, as far as the target reaches.</summary>
     private static PixelRect Across(PixelRect viewport, float pixels, PixelRect target)
     {
         int reach = (int)MathF.Round(MathF.Min(pixels, target.Width));
         return viewport with { Left = Math.Max(target.Left, viewport.Left - reach), Right = Math.Min(target.Right, viewport.Right + reach) };
+    }
+
+    /// <summary>Gets a view ready to paint, and finds what it will paint.</summary>
+    private void Prepare(Run run, IView view, List<Footprint> parts)
+    {
+        if (view is Camera camera)
+        {
+            var drawn = Across(viewport, camera.Bleed * viewport.Height / Screen.Height, whole);
+            cameras.Prepare(run, camera, viewport, drawn, underlay.Changes);
+        }
+        else if (view is Canvas canvas)
+        {
+            var lens = LensOf(canvas);
+            painter.Begin(lens, lens.Viewport);
+            painter.Measure(canvas, parts);
+        }
+    }
+
+    /// <summary>Paints a view that has been prepared, as far as it reaches into a part of the bound target.</summary>
+    private void Paint(IView view, PixelRect clip)
+    {
+        if (view is Camera camera)
+        {
+            cameras.Paint(camera, clip);
+        }
+        else if (view is Canvas canvas && LensOf(canvas) is var lens && lens.Viewport.Intersect(clip) is { IsEmpty: false } within)
+        {
+            painter.Begin(lens, within);
+            canvas.Paint(painter);
+            painter.Flush();
+        }
+    }
+
+    private Lens LensOf(Canvas canvas)
+    {
+        var lens = Lens.OfCanvas(Screen.Size, viewport);
+        return canvas.Bleeds ? lens.Around(Across(viewport, whole.Width, whole)) : lens;
+    }
+
+    private void Clear(PixelRect area)
+    {
+        gl.Scissor(area);
+        gl.ClearColor(Sea.R, Sea.G, Sea.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

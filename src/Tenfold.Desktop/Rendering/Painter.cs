@@ -13,13 +13,17 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     private Lens lens;
     private Matrix4x4 toClip;
     private (Sprite Sprite, float Shown)? lastSliced;
-    private Footprint? footprint;
+    private Measuring? measuring;
+    private List<Footprint>? parts;
 
     public Matrix4x4 Transform
     {
         get;
         set
         {
+            // Every thing on a canvas is given its own transform before it paints.
+            if (parts is not null)
+                EndPart();
             field = value;
             toClip = value * lens.ToClip;
             lastSliced = null;
@@ -49,13 +53,20 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     }
 
     /// <summary>Goes through painting something without drawing it.</summary>
-    public (PixelRect Area, int Look) Measure(FlatRenderer flat)
+    public Footprint Measure(FlatRenderer flat)
     {
-        footprint = new Footprint(new ClipBounds(), 0);
+        measuring = new Measuring(new ClipBounds(), 0);
         Paint(flat);
-        var (bounds, look) = footprint.Value;
-        footprint = null;
-        return (bounds.Pixels(lens.Viewport, margin: 2), look);
+        return Measured();
+    }
+
+    /// <summary>Goes through painting a canvas without drawing it, and lists the footprint of each thing on it that paints.</summary>
+    public void Measure(Canvas canvas, List<Footprint> footprints)
+    {
+        (parts, measuring) = (footprints, new Measuring(new ClipBounds(), 0));
+        canvas.Paint(this);
+        EndPart();
+        (parts, measuring) = (null, null);
     }
 
     /// <summary>Lays part of a texture that is as large as the viewport over it.</summary>
@@ -125,8 +136,27 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     private void ApplyClip()
     {
+        if (measuring is not null)
+            return;
+
         batch.Flush();
         gl.Scissor(clips.Peek());
+    }
+
+    private void EndPart()
+    {
+        if (measuring is not { Look: not 0 })
+            return;
+
+        parts!.Add(Measured());
+        measuring = new Measuring(new ClipBounds(), 0);
+    }
+
+    private Footprint Measured()
+    {
+        var (bounds, look) = measuring!.Value;
+        measuring = null;
+        return new Footprint(bounds.Pixels(lens.Viewport, margin: 2), look);
     }
 
     private QuadVertex Project(in PaintVertex vertex, Blend blend)
@@ -174,7 +204,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     private void Add(Texture? texture, bool isOpaque, ReadOnlySpan<QuadVertex> quad)
     {
-        if (footprint is not var (bounds, look))
+        if (measuring is not var (bounds, look))
         {
             batch.Add(texture, isOpaque, quad[0], quad[1], quad[2], quad[3]);
             return;
@@ -182,8 +212,8 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
         foreach (ref readonly var corner in quad)
             bounds.Add(corner.Position);
-        footprint = new Footprint(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]));
+        measuring = new Measuring(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]));
     }
 
-    private readonly record struct Footprint(ClipBounds Bounds, int Look);
+    private readonly record struct Measuring(ClipBounds Bounds, int Look);
 }

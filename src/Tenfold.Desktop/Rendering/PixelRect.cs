@@ -25,4 +25,8 @@ internal readonly record struct PixelRect(int Left, int Bottom, int Right, int T
         new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
     public bool Overlaps(PixelRect other) => !Intersect(other).IsEmpty;
+
+    public PixelRect Offset(int right, int up) => new(Left + right, Bottom + up, Right + right, Top + up);
+
+    public long PixelCount => IsEmpty ? 0 : (long)Width * Height;
 }

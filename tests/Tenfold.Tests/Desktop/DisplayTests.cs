@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using SkiaSharp;
 using Tenfold.Desktop;
@@ -131,6 +132,60 @@ public sealed class DisplayTests : IDisposable
         }
 
         Vector3 Anywhere() => new(chance.NextSingle() * 6 - 3, chance.NextSingle() * 10 - 5, chance.NextSingle());
+
+        Color AnyColor() => new(chance.NextSingle(), chance.NextSingle(), 1, chance.Next(3) == 0 ? 0.5f : 1);
+    }
+
+    /// <summary>Resting canvases are kept as one picture and mended, under a canvas that keeps changing all over.</summary>
+    [Fact]
+    public void A_frame_mended_under_a_restless_canvas_equals_one_drawn_afresh()
+    {
+        var chance = new Random(9);
+        var icons = Enumerable.Range(0, 12).Select(_ => canvas.AddChild(new Image("icons/coin") { AnchoredPosition = Anywhere() })).ToList();
+        var score = new Label { Text = "0", FontSize = 80, Size = new Vector2(400, 120) };
+        var hud = game.Add(new Canvas("Hud", 2) { Children = [score] });
+        var marker = new Image("icons/coin");
+        game.Add(new WorldPanel { Position = new Vector3(-2, -3, 0), Children = [marker] });
+        var storm = new Image { Size = new Vector2(900), Color = Green.WithAlpha(0.5f) };
+        game.Add(new Canvas("Storm", 3) { Children = [storm] });
+        Capture().Dispose();
+        // A canvas that opens or closes has the whole picture mended, so it goes first.
+        Action[] changes =
+        [
+            () => hud.Active ^= true,
+            () => icons[chance.Next(icons.Count)].AnchoredPosition = Anywhere(),
+            () => icons[chance.Next(icons.Count)].Color = AnyColor(),
+            () => icons[chance.Next(icons.Count)].Active ^= true,
+            () => score.Text = chance.Next(1000).ToString(CultureInfo.InvariantCulture),
+            () => marker.Color = AnyColor(),
+        ];
+
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var change in changes)
+            {
+                change();
+                for (int frame = 0; frame < 8; frame++)
+                {
+                    // The storm rests now and then, long enough to be taken back into the picture.
+                    if (round != 1)
+                        storm.AnchoredPosition = Anywhere();
+                    game.Step();
+                    display!.TimeFrame(game.Run, Scale);
+                }
+            }
+
+            using var mended = Capture();
+            display!.Dispose();
+            display = null;
+            using var fresh = Capture();
+
+            // A software rasteriser blends by more than one path, which may round a half differently.
+            int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= 8, $"Round {round} left stale pixels, {worst} levels off.");
+        }
+
+        Vector2 Anywhere() => new(chance.NextSingle() * 1000 - 500, chance.NextSingle() * 1800 - 900);
 
         Color AnyColor() => new(chance.NextSingle(), chance.NextSingle(), 1, chance.Next(3) == 0 ? 0.5f : 1);
     }

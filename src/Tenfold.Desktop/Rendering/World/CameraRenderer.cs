@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Tenfold.Desktop.Rendering.Art;
 using Tenfold.Desktop.Rendering.Gl;
+using Texture = Tenfold.Desktop.Rendering.Gl.Texture;
 
 namespace Tenfold.Desktop.Rendering.World;
 
@@ -10,67 +11,102 @@ namespace Tenfold.Desktop.Rendering.World;
 /// </summary>
 internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
-    private readonly Survey survey = new(painter, art);
     private readonly MeshPainter meshes = new(gl);
-    private readonly FadingCache<(Camera, PixelRect), Layer> layers = new(framesKept: 2);
+    private readonly FadingCache<Camera, Shot> shots = new(framesKept: 2);
     private RenderTarget? samples;
 
+    /// <summary>Brings a camera's layer up to date, and adds where what it shows in the target has changed since last time.</summary>
     /// <param name="viewport">Where the camera's view of the screen lies in the target.</param>
     /// <param name="drawn">Where it is drawn: the viewport, or more of the camera's view around it.</param>
-    public void Draw(Run run, Camera camera, RenderTarget target, PixelRect viewport, PixelRect drawn)
+    public void Prepare(Run run, Camera camera, PixelRect viewport, PixelRect drawn, Areas changed)
     {
-        var lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
-        survey.Take(run, camera, lens);
-        var layer = survey.Layered.IsEmpty ? null : Refresh(run, camera, lens);
+        if (!shots.TryGet(camera, out var shot))
+            shot = shots.Add(camera, new Shot(new Survey(painter, art)));
 
-        target.Bind();
-        painter.Begin(lens with { Viewport = drawn }, drawn);
+        var survey = shot.Survey;
+        shot.Lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
+        survey.Take(run, camera, shot.Lens);
+        var layer = survey.Layered.IsEmpty ? null : Refresh(run, shot);
         if (layer is not null)
         {
-            PixelRect covered = default;
-            foreach (ref readonly var seen in survey.Layered)
-                covered = covered.Union(seen.Area);
-            painter.Overlay(layer.Picture.Texture!, covered);
+            foreach (var area in layer.Damage.Latest)
+                changed.Add(area.Offset(drawn.Left, drawn.Bottom));
         }
 
-        foreach (ref readonly var seen in survey.Overlaid)
+        PixelRect covered = default;
+        foreach (ref readonly var seen in survey.Layered)
+            covered = covered.Union(seen.Area);
+        if (layer is null)
+            covered = default;
+        if (covered != shot.Covered || drawn != shot.Drawn)
+        {
+            changed.Add(shot.Covered.Offset(shot.Drawn.Left, shot.Drawn.Bottom));
+            changed.Add(covered.Offset(drawn.Left, drawn.Bottom));
+        }
+
+        var overlaid = survey.OverlaidFootprint;
+        if (overlaid != shot.Overlaid || drawn != shot.Drawn)
+        {
+            changed.Add(shot.Overlaid.Area.Offset(shot.Drawn.Left, shot.Drawn.Bottom));
+            changed.Add(overlaid.Area.Offset(drawn.Left, drawn.Bottom));
+        }
+
+        (shot.Picture, shot.Covered, shot.Overlaid, shot.Drawn) = (layer?.Picture.Texture, covered, overlaid, drawn);
+    }
+
+    /// <summary>Paints what the camera saw when it was last prepared, within a part of the bound target.</summary>
+    public void Paint(Camera camera, PixelRect clip)
+    {
+        if (!shots.TryGet(camera, out var shot) || shot.Drawn.Intersect(clip) is not { IsEmpty: false } within)
+            return;
+
+        painter.Begin(shot.Lens with { Viewport = shot.Drawn }, within);
+        if (shot.Picture is not null)
+            painter.Overlay(shot.Picture, shot.Covered);
+        foreach (ref readonly var seen in shot.Survey.Overlaid)
             painter.Paint((FlatRenderer)seen.Renderer);
         painter.Flush();
     }
 
     public void EndFrame()
     {
-        layers.EndFrame();
+        shots.EndFrame();
         meshes.EndFrame();
     }
 
-    private Layer Refresh(Run run, Camera camera, in Lens lens)
+    private Layer Refresh(Run run, Shot shot)
     {
+        var (survey, lens) = (shot.Survey, shot.Lens);
         var whole = lens.Viewport;
-        if (!layers.TryGet((camera, whole), out var layer))
-            layer = layers.Add((camera, whole), new Layer(RenderTarget.Textured(gl, whole.Width, whole.Height), new Damage()));
+        if (shot.Layer?.Picture.Area != whole)
+        {
+            shot.Layer?.Dispose();
+            shot.Layer = new Layer(RenderTarget.Textured(gl, whole.Width, whole.Height), new Damage());
+        }
+
         if (samples?.Area != whole)
         {
             samples?.Dispose();
             samples = RenderTarget.Multisampled(gl, whole.Width, whole.Height);
         }
 
+        var layer = shot.Layer;
         var sun = new Vector4(Vector3.Normalize(run.Stage.Sun?.ToSun ?? Light.DefaultToSun), run.Stage.Sun?.Intensity ?? 1);
         var damaged = layer.Damage.Find(survey.Layered, sun, whole);
-        var still = layer.Still ??= WorthKeepingStill() ? new StillLayer(gl, whole) : null;
+        var still = layer.Still ??= WorthKeepingStill(survey) ? new StillLayer(gl, whole) : null;
         if (still is not null)
         {
             var stale = still.Update(survey.Layered, layer.Damage, sun);
             still.Picture.Bind();
             foreach (var area in stale)
-                Redraw(lens, area, sun, still, drawsStill: true);
+                Redraw(survey, lens, area, sun, still, drawsStill: true);
         }
 
         samples.Bind();
         foreach (var area in damaged)
         {
             still?.Picture.CopySamplesTo(samples, area);
-            Redraw(lens, area, sun, still, drawsStill: false);
+            Redraw(survey, lens, area, sun, still, drawsStill: false);
         }
 
         gl.Scissor(whole);
@@ -79,7 +115,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         return layer;
     }
 
-    private bool WorthKeepingStill()
+    private static bool WorthKeepingStill(Survey survey)
     {
         int solids = 0;
         foreach (ref readonly var seen in survey.Layered)
@@ -88,7 +124,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     }
 
     /// <summary>Draws a part of the still layer afresh, or what is not in it over a copy of it.</summary>
-    private void Redraw(in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill)
+    private void Redraw(Survey survey, in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill)
     {
         painter.Begin(lens, area);
         gl.DepthMask(true);
@@ -126,6 +162,25 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
         meshes.End();
         gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>What a camera keeps from one frame to the next.</summary>
+    private sealed class Shot(Survey survey) : IDisposable
+    {
+        public Survey Survey => survey;
+        public Lens Lens { get; set; }
+        public Layer? Layer { get; set; }
+
+        /// <summary>The layer as it was last shown, and the part of it that was.</summary>
+        public Texture? Picture { get; set; }
+
+        public PixelRect Covered { get; set; }
+        public Footprint Overlaid { get; set; }
+
+        /// <summary>Where in the target the camera's picture goes.</summary>
+        public PixelRect Drawn { get; set; }
+
+        public void Dispose() => Layer?.Dispose();
     }
 
     private sealed record Layer(RenderTarget Picture, Damage Damage) : IDisposable

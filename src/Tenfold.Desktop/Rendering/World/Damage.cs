@@ -36,6 +36,9 @@ internal sealed class Damage
         return areas.All;
     }
 
+    /// <summary>What <see cref="Find"/> answered last.</summary>
+    public ReadOnlySpan<PixelRect> Latest => areas.All;
+
     /// <summary>For how many frames before this one a renderer has been seen just as it is now.</summary>
     public int FramesUnchanged(Renderer renderer) => before.TryGetValue(renderer, out var known) ? known.Unchanged : 0;
 }

@@ -23,6 +23,9 @@ internal sealed class Survey(Painter painter, ArtCache art)
     /// <summary>The flat things after that, which are painted straight onto the picture.</summary>
     public ReadOnlySpan<Sighting> Overlaid => CollectionsMarshal.AsSpan(sorted)[layeredCount..];
 
+    /// <summary>Where the <see cref="Overlaid"/> things are painted, and how, all together.</summary>
+    public Footprint OverlaidFootprint { get; private set; }
+
     public void Take(Run run, Camera camera, in Lens through)
     {
         (layerMask, lens) = (camera.LayerMask, through);
@@ -44,6 +47,11 @@ internal sealed class Survey(Painter painter, ArtCache art)
             if (seen.Renderer is FlatRenderer flat && painter.Measure(flat) is var (area, look))
                 seen = seen with { Area = area, Look = look };
         }
+
+        Footprint overlaid = default;
+        foreach (ref readonly var seen in Overlaid)
+            overlaid = overlaid.With(painter.Measure((FlatRenderer)seen.Renderer));
+        OverlaidFootprint = overlaid;
     }
 
     // Flat things below a canvas or a world panel are painted by that.

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tenfold.Desktop.Rendering.World;
+namespace Tenfold.Desktop.Rendering;
 
 /// <summary>Rectangles of a picture that do not overlap: where two would, they become the one that holds both.</summary>
 internal sealed class Areas

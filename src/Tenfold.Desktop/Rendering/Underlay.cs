@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using Tenfold.Desktop.Rendering.Gl;
+using Tenfold.Desktop.Rendering.World;
+
+namespace Tenfold.Desktop.Rendering;
+
+/// <summary>
+/// The views at the bottom of a frame that change little, kept as one picture. Full-screen layers are dear on a software
+/// rasteriser, so a frame mends the picture only where one of those views changed and then copies it whole. A view that keeps
+/// changing over much of the screen, and every view above it, is drawn afresh over the copy instead.
+/// </summary>
+internal sealed class Underlay(GL gl) : IDisposable
+{
+    /// <summary>Beyond a quarter of the screen, a change is large.</summary>
+    private const int LargeChangeShare = 4;
+
+    private const int LargeChangesToTurnRestless = 4;
+
+    /// <summary>A restless view comes back into the picture later than it left, so that a pause does not cost a full mend.</summary>
+    private const int SmallChangesToSettle = 30;
+
+    private readonly Areas damage = new();
+    private List<IView> held = [];
+    private List<IView> heldBefore = [];
+    private Dictionary<IView, Record> records = [];
+    private Dictionary<IView, Record> recordsNext = [];
+    private Record? current;
+    private IView? currentView;
+    private RenderTarget? picture;
+    private PixelRect whole;
+    private bool isHolding;
+
+    /// <summary>Where the view that is being prepared changed since the last frame, besides what its parts tell.</summary>
+    public Areas Changes { get; } = new();
+
+    /// <summary>The parts of the picture to mend, once <see cref="End"/> has answered.</summary>
+    public ReadOnlySpan<PixelRect> Damage => damage.All;
+
+    public void Begin(PixelRect target)
+    {
+        (held, heldBefore) = (heldBefore, held);
+        held.Clear();
+        damage.Clear();
+        (whole, isHolding) = (target, true);
+    }
+
+    /// <summary>Starts on the next view from the bottom up, and answers a list to fill with the footprints of what it paints.</summary>
+    public List<Footprint> Start(IView view)
+    {
+        if (!records.Remove(view, out current))
+            current = new Record();
+        recordsNext[view] = current;
+        currentView = view;
+        current.Parts.Clear();
+        return current.Parts;
+    }
+
+    /// <summary>Ends the view that was started, and answers whether it belongs in the picture rather than being drawn over it.</summary>
+    public bool Keep()
+    {
+        var record = current!;
+        PaintedParts.Compare(record.PartsBefore, record.Parts, Changes);
+        (record.Parts, record.PartsBefore) = (record.PartsBefore, record.Parts);
+
+        long changed = 0;
+        foreach (var area in Changes.All)
+            changed += area.PixelCount;
+        record.Note(isLarge: changed * LargeChangeShare > whole.PixelCount);
+
+        isHolding &= !record.IsRestless;
+        if (isHolding)
+        {
+            held.Add(currentView!);
+            foreach (var area in Changes.All)
+                damage.Add(area);
+        }
+
+        Changes.Clear();
+        return isHolding;
+    }
+    /// <summary>The picture to mend and copy, or none when not one view is kept in it.</summary>
+    public RenderTarget? End()
+    {
+        records.Clear();
+        (records, recordsNext) = (recordsNext, records);
+        if (held.Count == 0)
+            return null;
+
+        if (picture?.Area != whole)
+        {
+            picture?.Dispose();
+            picture = RenderTarget.Textured(gl, whole.Width, whole.Height);
+            heldBefore.Clear();
+        }
+
+        if (!IsHeldAsBefore())
+        {
+            damage.Clear();
+            damage.Add(whole);
+        }
+
+        return picture;
+    }
+
+    public void Dispose() => picture?.Dispose();
+
+    private bool IsHeldAsBefore()
+    {
+        if (held.Count != heldBefore.Count)
+            return false;
+
+        for (int i = 0; i < held.Count; i++)
+        {
+            if (held[i] != heldBefore[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>What is known of a view from the frames before.</summary>
+    private sealed class Record
+    {
+        public List<Footprint> Parts { get; set; } = [];
+        public List<Footprint> PartsBefore { get; set; } = [];
+
+        /// <summary>A run of frames with large changes counts up, a run of small ones down.</summary>
+        public int Run { get; private set; }
+
+        public bool IsRestless { get; private set; }
+
+        public void Note(bool isLarge)
+        {
+            Run = isLarge ? Math.Min(Math.Max(Run, 0) + 1, LargeChangesToTurnRestless) : Math.Max(Math.Min(Run, 0) - 1, -SmallChangesToSettle);
+            IsRestless = IsRestless ? Run > -SmallChangesToSettle : Run >= LargeChangesToTurnRestless;
+        }
+    }
+}
