@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Tenfold.Desktop.Rendering.Gl;
-using Tenfold.Desktop.Rendering.World;
 
 namespace Tenfold.Desktop.Rendering;
 
@@ -20,15 +19,14 @@ internal sealed class Underlay(GL gl) : IDisposable
     private const int SmallChangesToSettle = 30;
 
     private readonly Areas damage = new();
-    private List<IView> held = [];
-    private List<IView> heldBefore = [];
     private Dictionary<IView, Record> records = [];
     private Dictionary<IView, Record> recordsNext = [];
     private Record? current;
-    private IView? currentView;
     private RenderTarget? picture;
     private PixelRect whole;
     private bool isHolding;
+    private bool isAnyHeld;
+    private bool isWhollyStale;
 
     /// <summary>Where the view that is being prepared changed since the last frame, besides what its parts tell.</summary>
     public Areas Changes { get; } = new();
@@ -38,19 +36,16 @@ internal sealed class Underlay(GL gl) : IDisposable
 
     public void Begin(PixelRect target)
     {
-        (held, heldBefore) = (heldBefore, held);
-        held.Clear();
         damage.Clear();
-        (whole, isHolding) = (target, true);
+        (whole, isHolding, isAnyHeld) = (target, true, false);
     }
 
     /// <summary>Starts on the next view from the bottom up, and answers a list to fill with the footprints of what it paints.</summary>
     public List<Footprint> Start(IView view)
     {
         if (!records.Remove(view, out current))
-            current = new Record();
+            current = new Record(view is Camera);
         recordsNext[view] = current;
-        currentView = view;
         current.Parts.Clear();
         return current.Parts;
     }
@@ -60,43 +55,58 @@ internal sealed class Underlay(GL gl) : IDisposable
     {
         var record = current!;
         PaintedParts.Compare(record.PartsBefore, record.Parts, Changes);
-        (record.Parts, record.PartsBefore) = (record.PartsBefore, record.Parts);
-
         long changed = 0;
         foreach (var area in Changes.All)
             changed += area.PixelCount;
         record.Note(isLarge: changed * LargeChangeShare > whole.PixelCount);
 
         isHolding &= !record.IsRestless;
-        if (isHolding)
+        if (isHolding != record.IsHeld)
         {
-            held.Add(currentView!);
+            Uncover(record, record.IsHeld ? record.PartsBefore : record.Parts);
+        }
+        else if (isHolding)
+        {
             foreach (var area in Changes.All)
                 damage.Add(area);
         }
 
+        (record.Parts, record.PartsBefore, record.IsHeld) = (record.PartsBefore, record.Parts, isHolding);
+        isAnyHeld |= isHolding;
         Changes.Clear();
         return isHolding;
     }
+
     /// <summary>The picture to mend and copy, or none when not one view is kept in it.</summary>
     public RenderTarget? End()
     {
+        // What is no longer shown leaves the picture.
+        foreach (var (_, gone) in records)
+        {
+            if (gone.IsHeld)
+                Uncover(gone, gone.PartsBefore);
+        }
+
         records.Clear();
         (records, recordsNext) = (recordsNext, records);
-        if (held.Count == 0)
+        if (!isAnyHeld)
+        {
+            isWhollyStale = true;
             return null;
+        }
 
         if (picture?.Area != whole)
         {
             picture?.Dispose();
             picture = RenderTarget.Textured(gl, whole.Width, whole.Height);
-            heldBefore.Clear();
+            isWhollyStale = true;
         }
 
-        if (!IsHeldAsBefore())
+        if (isWhollyStale)
         {
             damage.Clear();
             damage.Add(whole);
+            isWhollyStale = false;
         }
 
         return picture;
@@ -104,25 +114,23 @@ internal sealed class Underlay(GL gl) : IDisposable
 
     public void Dispose() => picture?.Dispose();
 
-    private bool IsHeldAsBefore()
+    /// <summary>Marks where a view comes into the picture or leaves it. A camera does not list what it paints.</summary>
+    private void Uncover(Record record, List<Footprint> parts)
     {
-        if (held.Count != heldBefore.Count)
-            return false;
-
-        for (int i = 0; i < held.Count; i++)
-        {
-            if (held[i] != heldBefore[i])
-                return false;
-        }
-
-        return true;
+        isWhollyStale |= record.IsCamera;
+        foreach (var part in parts)
+            damage.Add(part.Area);
     }
 
     /// <summary>What is known of a view from the frames before.</summary>
-    private sealed class Record
+    private sealed class Record(bool isCamera)
     {
+        public bool IsCamera => isCamera;
         public List<Footprint> Parts { get; set; } = [];
         public List<Footprint> PartsBefore { get; set; } = [];
+
+        /// <summary>Whether the picture shows it as it was last painted.</summary>
+        public bool IsHeld { get; set; }
 
         /// <summary>A run of frames with large changes counts up, a run of small ones down.</summary>
         public int Run { get; private set; }

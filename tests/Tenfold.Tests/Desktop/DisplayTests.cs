@@ -142,8 +142,8 @@ public sealed class DisplayTests : IDisposable
     {
         var chance = new Random(9);
         var icons = Enumerable.Range(0, 12).Select(_ => canvas.AddChild(new Image("icons/coin") { AnchoredPosition = Anywhere() })).ToList();
-        var score = new Label { Text = "0", FontSize = 80, Size = new Vector2(400, 120) };
-        var hud = game.Add(new Canvas("Hud", 2) { Children = [score] });
+        var score = new Label { Text = "0", FontSize = 80, Size = new Vector2(400, 120), Style = new TextStyle { Fill = Red } };
+        var hud = game.Add(new Canvas("Hud", 2) { Children = [score, new Image("icons/coin") { AnchoredPosition = new Vector2(300, 700) }] });
         var marker = new Image("icons/coin");
         game.Add(new WorldPanel { Position = new Vector3(-2, -3, 0), Children = [marker] });
         var storm = new Image { Size = new Vector2(900), Color = Green.WithAlpha(0.5f) };
