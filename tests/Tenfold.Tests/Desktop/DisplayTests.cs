@@ -124,11 +124,7 @@ public sealed class DisplayTests : IDisposable
                     Capture().Dispose();
             }
 
-            using var mended = Capture();
-            display!.Dispose();
-            display = null;
-            using var fresh = Capture();
-            Assert.True(mended.Bytes.SequenceEqual(fresh.Bytes), $"Round {round} left stale pixels.");
+            AssertMendedAsFresh(round, levelsOff: 0);
         }
 
         Vector3 Anywhere() => new(chance.NextSingle() * 6 - 3, chance.NextSingle() * 10 - 5, chance.NextSingle());
@@ -175,14 +171,8 @@ public sealed class DisplayTests : IDisposable
                 }
             }
 
-            using var mended = Capture();
-            display!.Dispose();
-            display = null;
-            using var fresh = Capture();
-
             // A software rasteriser blends by more than one path, which may round a half differently.
-            int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
-            Assert.True(worst <= 8, $"Round {round} left stale pixels, {worst} levels off.");
+            AssertMendedAsFresh(round, levelsOff: 8);
         }
 
         Vector2 Anywhere() => new(chance.NextSingle() * 1000 - 500, chance.NextSingle() * 1800 - 900);
@@ -262,6 +252,17 @@ public sealed class DisplayTests : IDisposable
         var pixel = picture.GetPixel((int)(margin + x * Scale), (int)(picture.Height / 2 - y * Scale));
         var gap = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
         Assert.True(gap.Length() < 0.02f, $"({x}, {y}) from the screen's left edge is {pixel}, not {expected}.");
+    }
+
+    /// <summary>Compares the frame as the display has mended it with the frame drawn afresh by a new display.</summary>
+    private void AssertMendedAsFresh(int round, int levelsOff)
+    {
+        using var mended = Capture();
+        display!.Dispose();
+        display = null;
+        using var fresh = Capture();
+        int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= levelsOff, $"Round {round} left stale pixels, {worst} levels off.");
     }
 
     private SKBitmap Capture(Vector2? window = null)
