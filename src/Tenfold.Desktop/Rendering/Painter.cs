@@ -55,7 +55,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     /// <summary>Goes through painting something without drawing it.</summary>
     public Footprint Measure(FlatRenderer flat)
     {
-        measuring = new Measuring(new ClipBounds(), 0);
+        measuring = new Measuring(new ClipBounds(), 0, 0);
         Paint(flat);
         return Measured();
     }
@@ -63,7 +63,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     /// <summary>Goes through painting a canvas without drawing it, and lists the footprint of each thing on it that paints.</summary>
     public void Measure(Canvas canvas, List<Footprint> footprints)
     {
-        (parts, measuring) = (footprints, new Measuring(new ClipBounds(), 0));
+        (parts, measuring) = (footprints, new Measuring(new ClipBounds(), 0, 0));
         canvas.Paint(this);
         EndPart();
         (parts, measuring) = (null, null);
@@ -145,16 +145,16 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     private void EndPart()
     {
-        if (measuring is not { Look: not 0 })
+        if (measuring is not { Quads: > 0 })
             return;
 
         parts!.Add(Measured());
-        measuring = new Measuring(new ClipBounds(), 0);
+        measuring = new Measuring(new ClipBounds(), 0, 0);
     }
 
     private Footprint Measured()
     {
-        var (bounds, look) = measuring!.Value;
+        var (bounds, look, _) = measuring!.Value;
         measuring = null;
         return new Footprint(bounds.Pixels(lens.Viewport, margin: 2), look);
     }
@@ -204,7 +204,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     private void Add(Texture? texture, bool isOpaque, ReadOnlySpan<QuadVertex> quad)
     {
-        if (measuring is not var (bounds, look))
+        if (measuring is not var (bounds, look, quads))
         {
             batch.Add(texture, isOpaque, quad[0], quad[1], quad[2], quad[3]);
             return;
@@ -212,8 +212,8 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
         foreach (ref readonly var corner in quad)
             bounds.Add(corner.Position);
-        measuring = new Measuring(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]));
+        measuring = new Measuring(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]), quads + 1);
     }
 
-    private readonly record struct Measuring(ClipBounds Bounds, int Look);
+    private readonly record struct Measuring(ClipBounds Bounds, int Look, int Quads);
 }
