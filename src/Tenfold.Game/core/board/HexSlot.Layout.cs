@@ -73,7 +73,8 @@ public sealed partial class HexSlot
     /// <summary>While the board turns, the pieces ride it like gondolas: emblems stay upright, and the light on their left.</summary>
     public void KeepUpright() => content.Rotation = Ground.Rotation = BoardSpace.Standing;
 
-    private static WorldPanel OnSand(RectNode picture) => new(PixelsPerUnit)
+    /// <summary>A picture lying on the sand under a slot: hidden until it is wanted, and under the pieces.</summary>
+    internal static WorldPanel OnSand(RectNode picture) => new(PixelsPerUnit)
     {
         Active = false,
         FacesViewer = false,

@@ -17,7 +17,7 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
     /// How long presses are swallowed after a full-screen ad goes, as long as a closing popup keeps its blocker: a double
     /// click's second press, or one made just as the ad closes itself.
     /// </summary>
-    private const float CloseGuardSeconds = 0.4f;
+    private const float CloseGuardSeconds = PopupConfig.TIME_FADE_MASK;
 
     public required Image banner;
     public required Image rectangle;

@@ -24,16 +24,7 @@ public sealed partial class Map_HexSlot
         var ads = AnimSlot.AdBadge(out var free);
         free.Text = "Ads";
         var score = AnimSlot.ScoreBadge(out var number);
-        var ring = new WorldPanel(HexSlot.PixelsPerUnit)
-        {
-            Active = false,
-            FacesViewer = false,
-            DepthTested = true,
-            SortOrder = 1,
-            LocalPosition = new Vector3(0, -0.01f, 0),
-            LocalRotation = BoardSpace.Lying,
-            Children = [new Image { Sprite = "board/target", Place = At.Centre(300, 270) }],
-        };
+        var ring = HexSlot.OnSand(new Image { Sprite = "board/target", Place = At.Centre(300, 270) });
         var content = new Node("Content");
         var root = new Node(index.ToString(CultureInfo.InvariantCulture))
         {
