@@ -10,9 +10,6 @@ internal sealed class QuadBatch
 {
     private const int Capacity = 6 * 1024;
 
-    /// <summary>A tenth of the viewport, in clip space.</summary>
-    private const float LargeArea = 0.4f;
-
     private readonly GL gl;
     private readonly ShaderProgram solid;
     private readonly ShaderProgram plain;
@@ -24,7 +21,6 @@ internal sealed class QuadBatch
     private Texture? texture;
     private bool blends;
     private bool tints;
-    private bool? lastWasSlanted;
 
     public QuadBatch(GL gl)
     {
@@ -39,7 +35,6 @@ internal sealed class QuadBatch
 
     public void Add(Texture? picture, bool isOpaque, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
-        KeepApart(a.Position, b.Position, c.Position);
         if (picture != texture || count == Capacity)
             Flush();
 
@@ -68,24 +63,5 @@ internal sealed class QuadBatch
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
         (count, blends, tints) = (0, false, false);
-    }
-
-    /// <summary>
-    /// A software rasteriser is five times faster in tiles that hold only upright rectangles. So that a turning sparkle does
-    /// not slow down the background beneath it, large rectangles and slanted quads go to the driver as separate work.
-    /// </summary>
-    private void KeepApart(Vector4 corner, Vector4 next, Vector4 opposite)
-    {
-        bool isSlanted = corner.Y != next.Y || next.X != opposite.X;
-        if (!isSlanted && MathF.Abs((opposite.X - corner.X) * (opposite.Y - corner.Y)) < LargeArea)
-            return;
-
-        if (lastWasSlanted == !isSlanted)
-        {
-            Flush();
-            gl.Flush();
-        }
-
-        lastWasSlanted = isSlanted;
     }
 }
