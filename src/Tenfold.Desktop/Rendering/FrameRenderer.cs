@@ -65,9 +65,11 @@ internal sealed class FrameRenderer : IDisposable
                     Paint(views[i], area);
             }
 
-            gl.Scissor(whole);
-            picture.CopyTo(target, whole);
+            // Drawn rather than blitted: a software rasteriser blits on the calling thread, and draws on all of its own.
             target.Bind();
+            painter.Begin(new Lens(Matrix4x4.Identity, Quaternion.Identity, whole), whole);
+            painter.Overlay(picture.Texture!, whole, isOpaque: true);
+            painter.Flush();
         }
         else
         {

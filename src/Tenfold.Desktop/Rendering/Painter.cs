@@ -69,11 +69,11 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         (parts, measuring) = (null, null);
     }
 
-    /// <summary>Lays part of a texture that is as large as the viewport over it.</summary>
-    public void Overlay(Texture layer, PixelRect part)
+    /// <summary>Lays part of a texture that is as large as the viewport over it, or in its place when it is opaque.</summary>
+    public void Overlay(Texture layer, PixelRect part, bool isOpaque = false)
     {
         var (left, bottom, right, top) = part;
-        batch.Add(layer, isOpaque: false, At(left, bottom), At(right, bottom), At(right, top), At(left, top));
+        batch.Add(layer, isOpaque, At(left, bottom), At(right, bottom), At(right, top), At(left, top));
 
         QuadVertex At(int x, int y)
         {

@@ -26,7 +26,7 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget Textured(GL gl, int width, int height)
     {
-        var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height) { Texture = new Texture(gl, width, height) };
+        var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height) { Texture = new Texture(gl, width, height, isSampledWhole: true) };
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Texture.Handle, 0);
         return target;

@@ -15,7 +15,8 @@ internal sealed unsafe class Texture : IDisposable
     {
     }
 
-    public Texture(GL gl, int width, int height, nint pixels = 0)
+    /// <param name="isSampledWhole">Whether it is only ever drawn pixel for pixel, as a render target's picture is.</param>
+    public Texture(GL gl, int width, int height, nint pixels = 0, bool isSampledWhole = false)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
@@ -23,8 +24,10 @@ internal sealed unsafe class Texture : IDisposable
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0,
             PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        // Filtering a picture drawn at its own size would blend in a neighbour's trace, from rounding.
+        var filter = isSampledWhole ? GLEnum.Nearest : GLEnum.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }

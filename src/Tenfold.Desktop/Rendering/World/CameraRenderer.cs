@@ -13,6 +13,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
     private readonly MeshPainter meshes = new(gl);
     private readonly FadingCache<Camera, Shot> shots = new(framesKept: 2);
+    private readonly List<Renderer> candidates = [];
+    private bool isGathered;
     private RenderTarget? samples;
 
     /// <summary>Brings a camera's layer up to date, and adds where what it shows in the target has changed since last time.</summary>
@@ -25,7 +27,10 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
         var survey = shot.Survey;
         shot.Lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
-        survey.Take(run, camera, shot.Lens);
+        if (!isGathered)
+            Survey.Gather(run, candidates);
+        isGathered = true;
+        survey.Take(camera, shot.Lens, candidates);
         var layer = survey.Layered.IsEmpty ? null : Refresh(run, shot);
         if (layer is not null)
         {
@@ -70,6 +75,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
     public void EndFrame()
     {
+        isGathered = false;
+        candidates.Clear();
         shots.EndFrame();
         meshes.EndFrame();
     }

@@ -13,7 +13,6 @@ internal sealed class Survey(Painter painter, ArtCache art)
     private readonly List<(bool, int, Pass, float, int Index)> order = [];
     private readonly List<Sighting> sorted = [];
     private int layeredCount;
-    private int layerMask;
     private Lens lens;
     private Plane eye;
 
@@ -26,15 +25,37 @@ internal sealed class Survey(Painter painter, ArtCache art)
     /// <summary>Where the <see cref="Overlaid"/> things are painted, and how, all together.</summary>
     public Footprint OverlaidFootprint { get; private set; }
 
-    public void Take(Run run, Camera camera, in Lens through)
+    /// <summary>Lists, in the order of the scenes, every renderer that a camera could see: one walk serves all cameras.</summary>
+    public static void Gather(Run run, List<Renderer> into)
     {
-        (layerMask, lens) = (camera.LayerMask, through);
+        into.Clear();
+        Visit(run.Scenes.Persistent, isPainted: false, into);
+        Visit(run.Scenes.Current, isPainted: false, into);
+    }
+
+    /// <param name="candidates">What <see cref="Gather"/> found this frame.</param>
+    public void Take(Camera camera, in Lens through, List<Renderer> candidates)
+    {
+        (int layerMask, lens) = (camera.LayerMask, through);
         eye = new Plane(camera.Forward, -Vector3.Dot(camera.Forward, camera.Position));
         found.Clear();
         order.Clear();
         sorted.Clear();
-        Visit(run.Scenes.Persistent, isPainted: false);
-        Visit(run.Scenes.Current, isPainted: false);
+        foreach (var renderer in candidates)
+        {
+            if ((layerMask >> renderer.Layer & 1) == 0)
+                continue;
+
+            if (renderer is MeshRenderer meshRenderer)
+            {
+                if (meshRenderer.DrawnMesh is { } mesh)
+                    See(meshRenderer, mesh);
+            }
+            else if (renderer is FlatRenderer flat)
+            {
+                Add(new Sighting(flat, flat.DepthTested ? Pass.Blended : Pass.Overlaid, flat.SortOrder, DepthOf(flat)));
+            }
+        }
 
         order.Sort();
         foreach (var place in order)
@@ -55,21 +76,16 @@ internal sealed class Survey(Painter painter, ArtCache art)
     }
 
     // Flat things below a canvas or a world panel are painted by that.
-    private void Visit(Node node, bool isPainted)
+    private static void Visit(Node node, bool isPainted, List<Renderer> into)
     {
-        if (node is Renderer renderer && (layerMask >> renderer.Layer & 1) != 0)
-        {
-            if (renderer is MeshRenderer { DrawnMesh: { } mesh } meshRenderer)
-                See(meshRenderer, mesh);
-            else if (renderer is FlatRenderer flat && !isPainted)
-                Add(new Sighting(flat, flat.DepthTested ? Pass.Blended : Pass.Overlaid, flat.SortOrder, DepthOf(flat)));
-        }
+        if (node is MeshRenderer || (node is FlatRenderer && !isPainted))
+            into.Add((Renderer)node);
 
         isPainted |= node is Canvas or WorldPanel;
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node[i].Active)
-                Visit(node[i], isPainted);
+                Visit(node[i], isPainted, into);
         }
     }
 
