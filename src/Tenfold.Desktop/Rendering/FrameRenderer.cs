@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Painter painter;
     private readonly CameraRenderer cameras;
     private readonly Underlay underlay;
+    private readonly FadingCache<Canvas, Recording> recordings = new(framesKept: 2);
 
     /// <summary>Where the screen lies in the target that is being drawn, and the whole of that target.</summary>
     private PixelRect viewport;
@@ -83,6 +84,7 @@ internal sealed class FrameRenderer : IDisposable
         Art.EndFrame();
         texts.EndFrame();
         cameras.EndFrame();
+        recordings.EndFrame();
     }
 
     /// <summary>Draws with every picture at its full sharpness, however long that takes.</summary>
@@ -119,9 +121,12 @@ internal sealed class FrameRenderer : IDisposable
         }
         else if (view is Canvas canvas)
         {
+            if (!recordings.TryGet(canvas, out var recording))
+                recording = recordings.Add(canvas, new Recording());
+
             var lens = LensOf(canvas);
             painter.Begin(lens, lens.Viewport);
-            painter.Measure(canvas, parts);
+            painter.Measure(canvas, parts, recording);
         }
     }
 
@@ -132,11 +137,11 @@ internal sealed class FrameRenderer : IDisposable
         {
             cameras.Paint(camera, clip);
         }
-        else if (view is Canvas canvas && LensOf(canvas) is var lens && lens.Viewport.Intersect(clip) is { IsEmpty: false } within)
+        else if (view is Canvas canvas && LensOf(canvas) is var lens && lens.Viewport.Intersect(clip) is { IsEmpty: false } within &&
+                 recordings.TryGet(canvas, out var recording))
         {
             painter.Begin(lens, within);
-            canvas.Paint(painter);
-            painter.Flush();
+            painter.Replay(recording);
         }
     }
 

@@ -15,6 +15,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     private (Sprite Sprite, float Shown)? lastSliced;
     private Measuring? measuring;
     private List<Footprint>? parts;
+    private Recording? recording;
 
     public Matrix4x4 Transform
     {
@@ -60,13 +61,40 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         return Measured();
     }
 
-    /// <summary>Goes through painting a canvas without drawing it, and lists the footprint of each thing on it that paints.</summary>
-    public void Measure(Canvas canvas, List<Footprint> footprints)
+    /// <summary>
+    /// Goes through painting a canvas without drawing it, lists the footprint of each thing on it that paints, and records
+    /// what it would draw.
+    /// </summary>
+    public void Measure(Canvas canvas, List<Footprint> footprints, Recording quads)
     {
-        (parts, measuring) = (footprints, new Measuring(new ClipBounds(), 0, 0));
+        quads.Clear();
+        (parts, measuring, recording) = (footprints, new Measuring(new ClipBounds(), 0, 0), quads);
         canvas.Paint(this);
         EndPart();
-        (parts, measuring) = (null, null);
+        (parts, measuring, recording) = (null, null, null);
+    }
+
+    /// <summary>Draws what a canvas was measured to paint, as far as it reaches into the part of the target that was begun.</summary>
+    public void Replay(Recording quads)
+    {
+        var within = clips.Peek();
+        var scissor = within;
+        foreach (ref readonly var quad in quads.Quads)
+        {
+            var clip = quad.Clip.Intersect(within);
+            if (!quad.Reach.Overlaps(clip))
+                continue;
+
+            if (clip != scissor)
+            {
+                batch.Flush();
+                gl.Scissor(scissor = clip);
+            }
+
+            batch.Add(quad.Texture, quad.IsOpaque, quad.A, quad.B, quad.C, quad.D);
+        }
+
+        batch.Flush();
     }
 
     /// <summary>Lays part of a texture that is as large as the viewport over it, or in its place when it is opaque.</summary>
@@ -210,9 +238,16 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
             return;
         }
 
+        var reach = new ClipBounds();
         foreach (ref readonly var corner in quad)
+        {
             bounds.Add(corner.Position);
+            reach.Add(corner.Position);
+        }
+
         measuring = new Measuring(bounds, HashCode.Combine(look, texture, clips.Peek(), quad[0], quad[1], quad[2], quad[3]), quads + 1);
+        recording?.Add(new Recording.Quad(
+            texture, isOpaque, quad[0], quad[1], quad[2], quad[3], reach.Pixels(lens.Viewport, margin: 1), clips.Peek()));
     }
 
     private readonly record struct Measuring(ClipBounds Bounds, int Look, int Quads);
