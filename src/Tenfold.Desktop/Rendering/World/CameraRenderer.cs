@@ -31,7 +31,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             Survey.Gather(run, candidates);
         isGathered = true;
         survey.Take(camera, shot.Lens, candidates);
-        var layer = survey.Layered.IsEmpty ? null : Refresh(run, shot);
+        var layer = survey.Layered.IsEmpty ? null : Refresh(run, camera, shot);
         if (layer is not null)
         {
             foreach (var area in layer.Damage.Latest)
@@ -81,7 +81,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         meshes.EndFrame();
     }
 
-    private Layer Refresh(Run run, Shot shot)
+    private Layer Refresh(Run run, Camera camera, Shot shot)
     {
         var (survey, lens) = (shot.Survey, shot.Lens);
         var whole = lens.Viewport;
@@ -103,7 +103,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         var still = layer.Still ??= WorthKeepingStill(survey) ? new StillLayer(gl, whole) : null;
         if (still is not null)
         {
-            var stale = still.Update(survey.Layered, layer.Damage, sun);
+            var stale = still.Update(survey.Layered, layer.Damage, sun, camera);
             still.Picture.Bind();
             foreach (var area in stale)
                 Redraw(survey, lens, area, sun, still, drawsStill: true);
