@@ -5,10 +5,13 @@ namespace Tenfold.Desktop.Rendering.Gl;
 /// <summary>A corner in clip space, with a premultiplied colour.</summary>
 internal readonly record struct QuadVertex(Vector4 Position, Vector2 Uv, Vector4 Color);
 
-/// <summary>Gathers quads, and draws those that follow each other with the same texture in one call.</summary>
-internal sealed class QuadBatch
+/// <summary>
+/// Gathers quads, and draws those that follow each other with the same texture in one call. Each corner goes to the card once:
+/// the two triangles of a quad share two of them.
+/// </summary>
+internal sealed unsafe class QuadBatch
 {
-    private const int Capacity = 6 * 1024;
+    private const int Capacity = 4 * 1024;
 
     private readonly GL gl;
     private readonly ShaderProgram solid;
@@ -31,6 +34,12 @@ internal sealed class QuadBatch
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.FloatAttributes(4, 2, 4);
+        ReadOnlySpan<ushort> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity / 4 * 6];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     public void Add(Texture? picture, bool isOpaque, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
@@ -44,8 +53,6 @@ internal sealed class QuadBatch
         tints |= least != Vector4.One;
         vertices[count++] = a;
         vertices[count++] = b;
-        vertices[count++] = c;
-        vertices[count++] = a;
         vertices[count++] = c;
         vertices[count++] = d;
     }
@@ -61,7 +68,7 @@ internal sealed class QuadBatch
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
         (count, blends, tints) = (0, false, false);
     }
 }
