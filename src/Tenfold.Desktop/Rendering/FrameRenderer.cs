@@ -64,6 +64,7 @@ internal sealed class FrameRenderer : IDisposable
                 Clear(area);
                 for (int i = 0; i < firstDrawnOver; i++)
                     Paint(views[i], area);
+                painter.Flush();
             }
 
             // Drawn rather than blitted: a software rasteriser blits on the calling thread, and draws on all of its own.
@@ -80,6 +81,7 @@ internal sealed class FrameRenderer : IDisposable
 
         for (int i = firstDrawnOver; i < views.Count; i++)
             Paint(views[i], whole);
+        painter.Flush();
 
         Art.EndFrame();
         texts.EndFrame();

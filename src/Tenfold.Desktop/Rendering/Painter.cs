@@ -16,6 +16,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     private Measuring? measuring;
     private List<Footprint>? parts;
     private Recording? recording;
+    private PixelRect scissor;
 
     public Matrix4x4 Transform
     {
@@ -35,13 +36,19 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
     public Quaternion Facing => lens.Facing;
 
+    /// <summary>
+    /// Starts to paint into a part of the bound target. What was painted before into the same part, through a viewport of the
+    /// same place, may still be drawn together with what follows.
+    /// </summary>
     public void Begin(in Lens through, PixelRect within)
     {
+        if (through.Viewport != lens.Viewport || within != scissor)
+            batch.Flush();
         lens = through;
         clips.Clear();
         clips.Push(within);
         gl.Viewport(lens.Viewport);
-        gl.Scissor(within);
+        gl.Scissor(scissor = within);
     }
 
     public void Flush() => batch.Flush();
@@ -74,11 +81,13 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         (parts, measuring, recording) = (null, null, null);
     }
 
-    /// <summary>Draws what a canvas was measured to paint, as far as it reaches into the part of the target that was begun.</summary>
+    /// <summary>
+    /// Draws what a canvas was measured to paint, as far as it reaches into the part of the target that was begun. The last of
+    /// it waits in the batch for the next canvas, until <see cref="Flush"/>.
+    /// </summary>
     public void Replay(Recording quads)
     {
         var within = clips.Peek();
-        var scissor = within;
         foreach (ref readonly var quad in quads.Quads)
         {
             var clip = quad.Clip.Intersect(within);
@@ -94,7 +103,11 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
             batch.Add(quad.Texture, quad.IsOpaque, quad.A, quad.B, quad.C, quad.D);
         }
 
-        batch.Flush();
+        if (scissor != within)
+        {
+            batch.Flush();
+            gl.Scissor(scissor = within);
+        }
     }
 
     /// <summary>Lays part of a texture that is as large as the viewport over it, or in its place when it is opaque.</summary>
@@ -168,7 +181,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
             return;
 
         batch.Flush();
-        gl.Scissor(clips.Peek());
+        gl.Scissor(scissor = clips.Peek());
     }
 
     private void EndPart()
