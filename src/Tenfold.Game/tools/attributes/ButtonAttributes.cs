@@ -7,18 +7,10 @@ namespace Tenfold.Game.Tools.Attributes;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
 public abstract class BaseButtonAttribute : Attribute
 {
-    protected BaseButtonAttribute(string[] methodNames, string[]? buttonNames = null) =>
-        (MethodNames, ButtonNames) = (methodNames, buttonNames ?? methodNames);
+    protected BaseButtonAttribute(string[] methodNames, string[] buttonNames) => (MethodNames, ButtonNames) = (methodNames, buttonNames);
 
-    protected BaseButtonAttribute(string m1) : this([m1])
-    {
-    }
-
-    protected BaseButtonAttribute(string m1, string m2) : this([m1, m2])
-    {
-    }
-
-    protected BaseButtonAttribute(string m1, string m2, string m3) : this([m1, m2, m3])
+    /// <summary>The other four forms: the methods, or one to three of them, name their own buttons.</summary>
+    protected BaseButtonAttribute(params string[] methodNames) : this(methodNames, methodNames)
     {
     }
 
@@ -37,33 +29,49 @@ public sealed record ButtonInspectorList(string[] MethodNames, string[] ButtonNa
 
 public sealed class MyButtonAttribute : BaseButtonAttribute
 {
-    public MyButtonAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
 
+/// <summary>Buttons whose operations take a whole number, offered as the values of an enumeration when one is named.</summary>
 public sealed class MyButtonIntAttribute : BaseButtonAttribute
 {
+    public MyButtonIntAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
+    {
+    }
+
+    public MyButtonIntAttribute(params string[] methodNames) : base(methodNames)
+    {
+    }
+
     public MyButtonIntAttribute(string[] methodNames, string enumName) : base(methodNames) => enumList = new EnumList(enumName);
 
     public MyButtonIntAttribute(string[] methodNames, string[] buttonNames, BuiltInEnumType kind) : base(methodNames, buttonNames) =>
         enumList = new EnumList(kind.ToString());
 
-    public MyButtonIntAttribute(string m1, BuiltInEnumType kind) : base(m1) => enumList = new EnumList(kind.ToString());
+    public MyButtonIntAttribute(string[] methodNames, BuiltInEnumType kind) : this(methodNames, methodNames, kind)
+    {
+    }
 
-    public EnumList enumList { get; }
+    public MyButtonIntAttribute(string m1, BuiltInEnumType kind) : this([m1], kind)
+    {
+    }
+
+    public MyButtonIntAttribute(string m1, string m2, BuiltInEnumType kind) : this([m1, m2], kind)
+    {
+    }
+
+    public MyButtonIntAttribute(string m1, string m2, string m3, BuiltInEnumType kind) : this([m1, m2, m3], kind)
+    {
+    }
+
+    /// <summary>None when no enumeration is named.</summary>
+    public EnumList? enumList { get; }
 }
 
 public sealed class MyButtonIntParameterPresetAttribute : BaseButtonAttribute

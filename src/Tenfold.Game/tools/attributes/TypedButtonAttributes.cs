@@ -3,19 +3,11 @@ namespace Tenfold.Game.Tools.Attributes;
 /// <summary>Buttons whose operations take a text that the editor asks for.</summary>
 public sealed class MyButtonStringAttribute : BaseButtonAttribute
 {
-    public MyButtonStringAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonStringAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonStringAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonStringAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonStringAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonStringAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -23,19 +15,11 @@ public sealed class MyButtonStringAttribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take an object that the editor asks for.</summary>
 public sealed class MyButtonObjectAttribute : BaseButtonAttribute
 {
-    public MyButtonObjectAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonObjectAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonObjectAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonObjectAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonObjectAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonObjectAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -43,19 +27,11 @@ public sealed class MyButtonObjectAttribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take a three-component vector that the editor asks for.</summary>
 public sealed class MyButtonVector3Attribute : BaseButtonAttribute
 {
-    public MyButtonVector3Attribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonVector3Attribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonVector3Attribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonVector3Attribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonVector3Attribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonVector3Attribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -63,19 +39,11 @@ public sealed class MyButtonVector3Attribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take a switch that the editor asks for.</summary>
 public sealed class MyButtonToggleAttribute : BaseButtonAttribute
 {
-    public MyButtonToggleAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonToggleAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonToggleAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonToggleAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonToggleAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonToggleAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -83,19 +51,11 @@ public sealed class MyButtonToggleAttribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take a number that the editor asks for.</summary>
 public sealed class MyButtonFloatAttribute : BaseButtonAttribute
 {
-    public MyButtonFloatAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonFloatAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonFloatAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonFloatAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonFloatAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonFloatAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -103,19 +63,11 @@ public sealed class MyButtonFloatAttribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take a number on a slider that the editor asks for.</summary>
 public sealed class MyButtonFloatSliderAttribute : BaseButtonAttribute
 {
-    public MyButtonFloatSliderAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonFloatSliderAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonFloatSliderAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonFloatSliderAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonFloatSliderAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonFloatSliderAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
@@ -123,19 +75,11 @@ public sealed class MyButtonFloatSliderAttribute : BaseButtonAttribute
 /// <summary>Buttons whose operations take a pair of whole numbers that the editor asks for.</summary>
 public sealed class MyButtonVector2IntAttribute : BaseButtonAttribute
 {
-    public MyButtonVector2IntAttribute(string[] methodNames, string[]? buttonNames = null) : base(methodNames, buttonNames)
+    public MyButtonVector2IntAttribute(string[] methodNames, string[] buttonNames) : base(methodNames, buttonNames)
     {
     }
 
-    public MyButtonVector2IntAttribute(string m1) : base(m1)
-    {
-    }
-
-    public MyButtonVector2IntAttribute(string m1, string m2) : base(m1, m2)
-    {
-    }
-
-    public MyButtonVector2IntAttribute(string m1, string m2, string m3) : base(m1, m2, m3)
+    public MyButtonVector2IntAttribute(params string[] methodNames) : base(methodNames)
     {
     }
 }
