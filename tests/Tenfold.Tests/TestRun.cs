@@ -58,3 +58,15 @@ public sealed class TestRun : IDisposable
 
     public void Dispose() => Run.Dispose();
 }
+
+/// <summary>Tests that each play in a fresh run of their own.</summary>
+public abstract class InARun : IDisposable
+{
+    protected TestRun t { get; } = new();
+
+    public void Dispose()
+    {
+        t.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,9 +1,7 @@
 namespace Tenfold.Tests.Engine.Animation;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : InARun
 {
-    private readonly TestRun t = new();
-
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_eases_out_and_goes_on_while_inactive()
     {
@@ -87,6 +85,4 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["hop", "fade", "fade"], completed);
         Assert.Equal(100, bone.AnchoredPosition.Y);
     }
-
-    public void Dispose() => t.Dispose();
 }

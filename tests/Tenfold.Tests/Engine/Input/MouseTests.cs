@@ -1,10 +1,9 @@
 namespace Tenfold.Tests.Engine.Input;
 
-public sealed class MouseTests : IDisposable
+public sealed class MouseTests : InARun
 {
     private static readonly Vector2 Middle = Screen.Portrait / 2;
 
-    private readonly TestRun t = new();
     private readonly List<string> calls = [];
     private readonly Canvas canvas;
 
@@ -62,8 +61,6 @@ public sealed class MouseTests : IDisposable
         t.Click(new Vector2(190, 1820));
         Assert.Contains("click", calls);
     }
-
-    public void Dispose() => t.Dispose();
 
     private sealed class Dragged : RectNode, IDragHandler
     {

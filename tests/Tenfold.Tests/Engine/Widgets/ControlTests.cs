@@ -2,12 +2,8 @@ using static Tenfold.Tests.Engine.Widgets.Gestures;
 
 namespace Tenfold.Tests.Engine.Widgets;
 
-public sealed class ControlTests : IDisposable
+public sealed class ControlTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Fact]
     public void A_toggle_answers_only_while_its_group_does_and_is_not_left_pressed_when_hidden()
     {

@@ -1,12 +1,8 @@
 namespace Tenfold.Tests.Engine.Widgets;
 
-public sealed class ImageTests : IDisposable
+public sealed class ImageTests : InARun
 {
     private static readonly Sprite Framed = new() { Name = "framed", Size = new Vector2(100), Border = new Margins(40) };
-
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
 
     [Theory]
     [InlineData(400, 200, 40)]

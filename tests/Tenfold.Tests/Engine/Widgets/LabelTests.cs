@@ -1,13 +1,9 @@
 namespace Tenfold.Tests.Engine.Widgets;
 
-public sealed class LabelTests : IDisposable
+public sealed class LabelTests : InARun
 {
     /// <summary>The size at which every letter of the stand-in font is ten wide.</summary>
     private const float TenWide = 10 / 0.58f;
-
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
 
     [Theory]
     [InlineData("one two three", true, Overflow.Spill, "onetwo|three")]

@@ -2,12 +2,8 @@ using static Tenfold.Tests.Engine.Widgets.Gestures;
 
 namespace Tenfold.Tests.Engine.Widgets;
 
-public sealed class ScrollViewTests : IDisposable
+public sealed class ScrollViewTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Fact]
     public void A_drag_moves_the_content_and_clicks_nothing_and_a_flick_coasts_on()
     {

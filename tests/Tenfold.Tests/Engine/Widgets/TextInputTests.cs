@@ -2,14 +2,11 @@ using static Tenfold.Tests.Engine.Widgets.Gestures;
 
 namespace Tenfold.Tests.Engine.Widgets;
 
-public sealed class TextInputTests : IDisposable
+public sealed class TextInputTests : InARun
 {
-    private readonly TestRun t = new();
     private readonly TextInput input;
 
     public TextInputTests() => input = t.Show(new TextInput { Size = new Vector2(400, 80), Limit = 8, Text = "Otto" });
-
-    public void Dispose() => t.Dispose();
 
     /// <summary>A word in capitals is a key, after ^ with Control and after + with Shift. Any other is typed.</summary>
     [Theory]

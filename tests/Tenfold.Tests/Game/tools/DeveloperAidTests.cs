@@ -7,17 +7,13 @@ using Tenfold.Game.Tools.Testing;
 namespace Tenfold.Tests.Game.Tools;
 
 /// <summary>The consoles, the frame-rate overlay, the test device id and the enumeration lists.</summary>
-public sealed class DeveloperAidTests : IDisposable
+public sealed class DeveloperAidTests : InARun
 {
-    private readonly TestRun t = new();
-
     private enum Shared
     {
         One = 1,
         Uno = 1,
     }
-
-    public void Dispose() => t.Dispose();
 
     [Fact]
     public void The_event_console_keeps_the_newest_lines_first_and_only_while_it_exists()

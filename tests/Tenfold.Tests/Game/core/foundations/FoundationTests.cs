@@ -6,10 +6,8 @@ using Tenfold.Game.Core.Stores;
 
 namespace Tenfold.Tests.Game.Core.Foundations;
 
-public sealed class FoundationTests : IDisposable
+public sealed class FoundationTests : InARun
 {
-    private readonly TestRun t = new();
-
     [Theory]
     [InlineData("2027-03-25T14:05:09", true)]
     [InlineData("3/25/2027 2:05:09 PM", true)]
@@ -152,8 +150,6 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(["c", "b", "a"], gone);
         Assert.Equal((0, false), (parent.ChildCount, finished));
     }
-
-    public void Dispose() => t.Dispose();
 
     private sealed class Lookout : SingletonBase<Lookout>;
 

@@ -4,12 +4,8 @@ using Tenfold.Game.Screens.Actions;
 
 namespace Tenfold.Tests.Game.Screens.Actions;
 
-public sealed class ActionScriptTests : IDisposable
+public sealed class ActionScriptTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Fact]
     public void APopIgnoresTriggersWhileItRunsAndIsResetByBeingHidden()
     {

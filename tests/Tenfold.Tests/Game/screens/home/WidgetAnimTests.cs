@@ -4,12 +4,8 @@ using Tenfold.Tests.Engine.Widgets;
 
 namespace Tenfold.Tests.Game.Screens.Home;
 
-public sealed class WidgetAnimTests : IDisposable
+public sealed class WidgetAnimTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Fact]
     public void A_widget_shines_and_rests_in_turn_allocates_nothing_meanwhile_and_shines_first_when_shown_again()
     {

@@ -4,12 +4,8 @@ using static Tenfold.Tests.Engine.Widgets.Gestures;
 
 namespace Tenfold.Tests.Game.Screens.Kit;
 
-public sealed class KitTests : IDisposable
+public sealed class KitTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Fact]
     public void A_button_sinks_in_the_frame_of_the_press_and_is_grey_while_disabled()
     {

@@ -2,12 +2,8 @@ using Tenfold.Game.Screens.Scripts;
 
 namespace Tenfold.Tests.Game.Screens.Scripts;
 
-public sealed class ProgressScriptTests : IDisposable
+public sealed class ProgressScriptTests : InARun
 {
-    private readonly TestRun t = new();
-
-    public void Dispose() => t.Dispose();
-
     [Theory]
     [InlineData(1, 3, "33%", 1 / 3f)]
     [InlineData(53, 100, "53%", 0.53f)]

@@ -5,12 +5,9 @@ using static Tenfold.Tests.Engine.Widgets.Gestures;
 
 namespace Tenfold.Tests.Game.Screens.Widgets;
 
-public sealed class PointerWidgetTests : IDisposable
+public sealed class PointerWidgetTests : InARun
 {
-    private readonly TestRun t = new();
     private readonly Button area = new() { Size = new Vector2(600) };
-
-    public void Dispose() => t.Dispose();
 
     [Theory]
     [InlineData("release")]
