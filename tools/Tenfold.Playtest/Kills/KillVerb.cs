@@ -32,10 +32,11 @@ internal static class KillVerb
         {
             int frame = 0;
             Progress? last = null;
+            var disk = new ReportedFirst(new DiskFileSystem());
             // Far longer than any wait for the kill, yet short enough that a game whose killer has gone ends by itself soon.
             var result = MonkeyTrial.Play(arguments.GetValue(seed), minutes: 120, new MonkeyOptions
             {
-                Files = new DiskFileSystem(),
+                Files = disk,
                 Now = arguments.GetValue(now),
                 Restarts = false,
                 Frame = session =>
@@ -46,6 +47,8 @@ internal static class KillVerb
                         last = progress;
                         Console.WriteLine(JsonSerializer.Serialize(new KillTrial.Report(frame, progress), JsonSerializerOptions.Web));
                     }
+
+                    disk.Reported();
                 },
             });
             Console.Error.WriteLine(result.Failure);
