@@ -56,6 +56,8 @@ internal sealed class FrameRenderer : IDisposable
                 firstDrawnOver = i;
         }
 
+        cameras.Resolve();
+
         if (underlay.End() is { } picture)
         {
             picture.Bind();

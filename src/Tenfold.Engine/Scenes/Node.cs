@@ -54,7 +54,7 @@ public partial class Node : Component
                 return;
 
             active = value;
-            Parent?.OnChildrenChanged();
+            Parent?.Rearranged();
             RefreshActivity();
         }
     }
@@ -72,7 +72,7 @@ public partial class Node : Component
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Min(value, Parent.ChildCount), this);
-            Parent.OnChildrenChanged();
+            Parent.Rearranged();
         }
     }
 
@@ -80,6 +80,12 @@ public partial class Node : Component
     internal int Deactivations { get; private set; }
 
     internal bool IsLoadedRoot { get; set; }
+
+    /// <summary>
+    /// Of a root, how often its tree has changed: a node came, went, moved among its siblings or was switched. What walks
+    /// the whole tree can keep what it found for as long as this stays the same.
+    /// </summary>
+    public int Rearrangements { get; private set; }
 
     public Node this[int index] => children[index];
 
@@ -117,7 +123,7 @@ public partial class Node : Component
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = placement;
 
-        parent.OnChildrenChanged();
+        parent.Rearranged();
         RefreshActivity();
     }
 
@@ -162,6 +168,15 @@ public partial class Node : Component
             component.Synchronise();
     }
 
+    private void Rearranged()
+    {
+        OnChildrenChanged();
+        var root = this;
+        while (root.Parent is not null)
+            root = root.Parent;
+        root.Rearrangements++;
+    }
+
     private void Mark(bool state, List<Component> affected)
     {
         ActiveInHierarchy = state;
@@ -179,7 +194,7 @@ public partial class Node : Component
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
+        Parent?.Rearranged();
         Parent = null;
     }
 }

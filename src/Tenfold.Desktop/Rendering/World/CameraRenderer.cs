@@ -14,10 +14,15 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     private readonly MeshPainter meshes = new(gl);
     private readonly FadingCache<Camera, Shot> shots = new(framesKept: 2);
     private readonly List<Renderer> candidates = [];
-    private bool isGathered;
+
+    /// <summary>The trees in which the candidates were found, as they were then.</summary>
+    private (Node Persistent, int, Node Current, int) gatheredFrom;
     private RenderTarget? samples;
 
-    /// <summary>Brings a camera's layer up to date, and adds where what it shows in the target has changed since last time.</summary>
+    /// <summary>The layer whose samples have been drawn but not yet resolved into its picture.</summary>
+    private Layer? unresolved;
+
+    /// <summary>Starts to bring a camera's layer up to date, and adds where what it shows in the target has changed since last time.</summary>
     /// <param name="viewport">Where the camera's view of the screen lies in the target.</param>
     /// <param name="drawn">Where it is drawn: the viewport, or more of the camera's view around it.</param>
     public void Prepare(Run run, Camera camera, PixelRect viewport, PixelRect drawn, Areas changed)
@@ -27,9 +32,11 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
         var survey = shot.Survey;
         shot.Lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
-        if (!isGathered)
+        var (persistent, current) = (run.Scenes.Persistent, run.Scenes.Current);
+        var trees = (persistent, persistent.Rearrangements, current, current.Rearrangements);
+        if (trees != gatheredFrom)
             Survey.Gather(run, candidates);
-        isGathered = true;
+        gatheredFrom = trees;
         survey.Take(camera, shot.Lens, candidates);
         var layer = survey.Layered.IsEmpty ? null : Refresh(run, camera, shot);
         if (layer is not null)
@@ -59,6 +66,21 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         (shot.Picture, shot.Covered, shot.Overlaid, shot.Drawn) = (layer?.Picture.Texture, covered, overlaid, drawn);
     }
 
+    /// <summary>
+    /// Brings the pictures of the cameras that were prepared up to date. Until then their samples are drawn while the caller
+    /// gets on with other work, as a software rasteriser starts only once it is told that nothing more is coming.
+    /// </summary>
+    public void Resolve()
+    {
+        if (unresolved is not { } layer)
+            return;
+
+        gl.Scissor(layer.Picture.Area);
+        foreach (var area in layer.Damage.Latest)
+            samples!.CopyTo(layer.Picture, area);
+        unresolved = null;
+    }
+
     /// <summary>Paints what the camera saw when it was last prepared, within a part of the bound target.</summary>
     public void Paint(Camera camera, PixelRect clip)
     {
@@ -75,14 +97,14 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
     public void EndFrame()
     {
-        isGathered = false;
-        candidates.Clear();
         shots.EndFrame();
         meshes.EndFrame();
     }
 
     private Layer Refresh(Run run, Camera camera, Shot shot)
     {
+        // The cameras share their samples.
+        Resolve();
         var (survey, lens) = (shot.Survey, shot.Lens);
         var whole = lens.Viewport;
         if (shot.Layer?.Picture.Area != whole)
@@ -116,9 +138,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             Redraw(survey, lens, area, sun, still, drawsStill: false);
         }
 
-        gl.Scissor(whole);
-        foreach (var area in damaged)
-            samples.CopyTo(layer.Picture, area);
+        gl.Flush();
+        unresolved = layer;
         return layer;
     }
 

@@ -25,7 +25,10 @@ internal sealed class Survey(Painter painter, ArtCache art)
     /// <summary>Where the <see cref="Overlaid"/> things are painted, and how, all together.</summary>
     public Footprint OverlaidFootprint { get; private set; }
 
-    /// <summary>Lists, in the order of the scenes, every renderer that a camera could see: one walk serves all cameras.</summary>
+    /// <summary>
+    /// Lists, in the order of the scenes, every renderer that a camera could see. One walk serves all cameras, and every frame
+    /// until the trees are rearranged.
+    /// </summary>
     public static void Gather(Run run, List<Renderer> into)
     {
         into.Clear();

@@ -43,6 +43,37 @@ public sealed class LifecycleTests
         Assert.Equal(["p start", "p disable", "p destroy"], calls);
     }
 
+    [Theory]
+    [InlineData("add")]
+    [InlineData("remove")]
+    [InlineData("switch")]
+    [InlineData("reorder")]
+    [InlineData("move")]
+    [InlineData("destroy")]
+    public void A_change_deep_in_a_tree_is_counted_at_its_root_and_a_change_of_place_is_not(string change)
+    {
+        using var t = new TestRun();
+        var (elsewhere, deep) = (t.Add(new Node()), new Node());
+        var branch = t.Add(new Node { Children = [new Node { Children = [deep, new Node()] }] });
+        var root = t.Run.Scenes.Current;
+        int before = root.Rearrangements;
+
+        deep.LocalPosition = Vector3.One;
+        Assert.Equal(before, root.Rearrangements);
+
+        Action act = change switch
+        {
+            "add" => () => deep.AddChild(new Node()),
+            "remove" => () => deep.SetParent(elsewhere),
+            "switch" => () => deep.Active = false,
+            "reorder" => () => deep.SiblingIndex = 1,
+            "move" => () => branch.SetParent(elsewhere),
+            _ => deep.DestroyNow,
+        };
+        act();
+        Assert.True(root.Rearrangements > before);
+    }
+
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
