@@ -48,10 +48,17 @@ internal sealed class FrameRenderer : IDisposable
         (viewport, whole) = (PixelRect.Fit(Screen.Size, target.Area.Width, target.Area.Height), target.Area);
         var views = run.Stage.Views;
         int firstDrawnOver = views.Count;
+        // Cameras first, so that the rasteriser draws their samples while the canvases are measured.
+        for (int i = 0; i < views.Count; i++)
+        {
+            if (views[i] is Camera camera)
+                cameras.Prepare(run, camera, viewport, Across(viewport, camera.Bleed * viewport.Height / Screen.Height, whole));
+        }
+
         underlay.Begin(whole);
         for (int i = 0; i < views.Count; i++)
         {
-            Prepare(run, views[i], underlay.Start(views[i]));
+            Prepare(views[i], underlay.Start(views[i]));
             if (!underlay.Keep() && firstDrawnOver == views.Count)
                 firstDrawnOver = i;
         }
@@ -115,13 +122,13 @@ internal sealed class FrameRenderer : IDisposable
         return viewport with { Left = Math.Max(target.Left, viewport.Left - reach), Right = Math.Min(target.Right, viewport.Right + reach) };
     }
 
-    /// <summary>Gets a view ready to paint, and finds what it will paint.</summary>
-    private void Prepare(Run run, IView view, List<Footprint> parts)
+    /// <summary>Gets a view ready to paint, and finds what it will paint. Cameras have been prepared before.</summary>
+    private void Prepare(IView view, List<Footprint> parts)
     {
         if (view is Camera camera)
         {
-            var drawn = Across(viewport, camera.Bleed * viewport.Height / Screen.Height, whole);
-            cameras.Prepare(run, camera, viewport, drawn, underlay.Changes);
+            foreach (var area in cameras.ChangesOf(camera))
+                underlay.Changes.Add(area);
         }
         else if (view is Canvas canvas)
         {

@@ -94,6 +94,21 @@ public sealed class DisplayTests : IDisposable
         Assert.True(PixelAt(picture, 0, 650) is { Red: < 100, Blue: > 120 }, "What is not built yet is a blue ghost.");
     }
 
+    /// <summary>Here the small form has nothing in it, so that the tile behind shows where it is drawn.</summary>
+    [Theory]
+    [InlineData(0.001f, true)]
+    [InlineData(0.1f, false)]
+    public void A_mesh_takes_its_small_form_only_where_that_strays_by_less_than_half_a_pixel(float stray, bool takesSmall)
+    {
+        var mesh = new Mesh(Square.Vertices, Square.Indices, small: new SmallForm(new Mesh([], []), stray));
+        game.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = Green } });
+        game.Add(Tile(Red, new Vector3(0, 0, 1)));
+
+        using var picture = Capture();
+
+        AssertColor(takesSmall ? Red : Green, picture, 0, 0);
+    }
+
     /// <summary>Among many tiles, those that stand still for a while are kept apart from those that change.</summary>
     [Theory]
     [InlineData(8, 1)]

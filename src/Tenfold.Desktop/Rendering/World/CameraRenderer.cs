@@ -22,15 +22,18 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// <summary>The layer whose samples have been drawn but not yet resolved into its picture.</summary>
     private Layer? unresolved;
 
-    /// <summary>Starts to bring a camera's layer up to date, and adds where what it shows in the target has changed since last time.</summary>
+    /// <summary>
+    /// Starts to bring a camera's layer up to date, and finds where what it shows in the target has changed since last time.
+    /// </summary>
     /// <param name="viewport">Where the camera's view of the screen lies in the target.</param>
     /// <param name="drawn">Where it is drawn: the viewport, or more of the camera's view around it.</param>
-    public void Prepare(Run run, Camera camera, PixelRect viewport, PixelRect drawn, Areas changed)
+    public void Prepare(Run run, Camera camera, PixelRect viewport, PixelRect drawn)
     {
         if (!shots.TryGet(camera, out var shot))
             shot = shots.Add(camera, new Shot(new Survey(painter, art)));
 
-        var survey = shot.Survey;
+        var (survey, changed) = (shot.Survey, shot.Changes);
+        changed.Clear();
         shot.Lens = Lens.Of(camera, viewport).Around(drawn) with { Viewport = new PixelRect(0, 0, drawn.Width, drawn.Height) };
         var (persistent, current) = (run.Scenes.Persistent, run.Scenes.Current);
         var trees = (persistent, persistent.Rearrangements, current, current.Rearrangements);
@@ -65,6 +68,9 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 
         (shot.Picture, shot.Covered, shot.Overlaid, shot.Drawn) = (layer?.Picture.Texture, covered, overlaid, drawn);
     }
+
+    /// <summary>Where in the target a camera's picture changed, as its last preparation found.</summary>
+    public ReadOnlySpan<PixelRect> ChangesOf(Camera camera) => shots.TryGet(camera, out var shot) ? shot.Changes.All : [];
 
     /// <summary>
     /// Brings the pictures of the cameras that were prepared up to date. Until then their samples are drawn while the caller
@@ -196,6 +202,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     private sealed class Shot(Survey survey) : IDisposable
     {
         public Survey Survey => survey;
+        public Areas Changes { get; } = new();
         public Lens Lens { get; set; }
         public Layer? Layer { get; set; }
 

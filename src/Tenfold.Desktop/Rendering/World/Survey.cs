@@ -9,6 +9,9 @@ internal sealed class Survey(Painter painter, ArtCache art)
     /// <summary>Covers the rounding of an area and the width of a ghost's edges.</summary>
     private const float Margin = 3;
 
+    /// <summary>How far, in pixels, the small form of a mesh may stray from the full one where it is drawn instead.</summary>
+    private const float MostStray = 0.5f;
+
     private readonly List<Sighting> found = [];
     private readonly List<(bool, int, Pass, float, int Index)> order = [];
     private readonly List<Sighting> sorted = [];
@@ -100,12 +103,16 @@ internal sealed class Survey(Painter painter, ArtCache art)
         if (area.IsEmpty || material is { Translucent: true, Color.A: <= 0 })
             return;
 
+        bool isWhole = mesh == renderer.Mesh;
+        if (mesh.Small is { } small && small.Stray * Math.Max(area.Width, area.Height) <= MostStray)
+            mesh = small.Mesh;
+
         Add(new Sighting(renderer, material.Translucent ? Pass.Blended : Pass.Solid, renderer.SortOrder, DepthOf(renderer))
         {
             Area = area,
             Mesh = mesh,
             Material = material,
-            Decal = mesh == renderer.Mesh && material.Decal is { } decal ? art.Get(decal, MathF.Max(area.Width, area.Height) / decal.Size.X) : null,
+            Decal = isWhole && material.Decal is { } decal ? art.Get(decal, MathF.Max(area.Width, area.Height) / decal.Size.X) : null,
             ToClip = toClip,
             BuiltHeight = renderer.BuiltHeight,
         });

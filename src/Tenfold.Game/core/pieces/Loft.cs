@@ -52,7 +52,7 @@ public sealed class Loft(float decalSize = 1)
     public Loft Fill(Vector2[] shape, float height, Color color, bool facesUp =
         true) => Fill(new Contour(shape, height, color), color, facesUp);
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh(SmallForm? small = null) => new([.. vertices], [.. indices], small: small);
 
     private int Add(Contour contour, bool takesDecal)
     {

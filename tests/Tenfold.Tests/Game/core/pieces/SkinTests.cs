@@ -22,6 +22,21 @@ public class SkinTests
     }
 
     [Fact]
+    public void EverySkinHasASmallFormThatFillsTheSameBoundsAndTheFirstWithAThirdFewerTriangles()
+    {
+        using var test = new TestRun();
+
+        Assert.All(Skins.All, (skin, id) =>
+        {
+            var (full, small) = (skin.mesh, skin.mesh.Small!);
+            Assert.InRange(small.Mesh.Indices.Length, 1, id == 0 ? full.Indices.Length * 2 / 3 : full.Indices.Length);
+            Assert.InRange(small.Stray, 0.001f, 0.01f);
+            var shrunk = Vector3.Max(small.Mesh.Bounds.Min - full.Bounds.Min, full.Bounds.Max - small.Mesh.Bounds.Max);
+            Assert.All([shrunk.X, shrunk.Y, shrunk.Z], side => Assert.InRange(side, 0, small.Stray * full.Bounds.Size.X));
+        });
+    }
+
+    [Fact]
     public void ANewSkinDressesOnlyNewPiecesAndAPreviewDressesNone()
     {
         using var test = new TestRun();
