@@ -1,3 +1,4 @@
 using Tenfold.Desktop;
 
+Allocator.HandLargeBlocksBack();
 return CommandLine.Run(args, Launcher.Launch);

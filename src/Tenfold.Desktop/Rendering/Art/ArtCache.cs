@@ -107,9 +107,10 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
             Order(sprite, StandingScale(sprite));
     }
 
-    // Backgrounds and posters would take more memory than all other art, so they wait at half size and sharpen when shown.
+    // Backgrounds and posters would take more memory than all other art, so they wait at a quarter of their size and sharpen
+    // when shown.
     private float StandingScale(Sprite sprite) =>
-        sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea ? WindowScale / 2 : WindowScale;
+        sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea ? WindowScale / 4 : WindowScale;
 
     private void Order(Sprite sprite, float shown)
     {
