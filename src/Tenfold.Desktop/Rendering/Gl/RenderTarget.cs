@@ -42,17 +42,19 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
 
-    public void CopyTo(RenderTarget other, PixelRect area)
+    /// <summary>Copies the colour of a part, resolved if it is multisampled, to a part of another target as large.</summary>
+    public void CopyTo(RenderTarget other, PixelRect from, PixelRect to)
     {
-        var (left, bottom, right, top) = area;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
+        gl.Scissor(to);
         gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies colour and depth, sample for sample, to a multisampled target of the same size.</summary>
-    public void CopySamplesTo(RenderTarget other, PixelRect area)
+    /// <summary>Copies colour and depth of a part, sample for sample, to a part of another multisampled target.</summary>
+    public void CopySamplesTo(RenderTarget other, PixelRect from, (int Left, int Bottom) to)
     {
         // A plain copy where the driver has one: a software rasteriser blits depth sample by sample, through a shader.
         if (canCopyImages ??= gl.IsExtensionPresent("GL_ARB_copy_image"))
@@ -60,20 +62,20 @@ internal sealed class RenderTarget : IDisposable
             for (int i = 0; i < renderbuffers.Count; i++)
             {
                 gl.CopyImageSubData(
-                    renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, area.Left, area.Bottom, 0,
-                    other.renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, area.Left, area.Bottom, 0,
-                    (uint)area.Width, (uint)area.Height, 1);
+                    renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, from.Left, from.Bottom, 0,
+                    other.renderbuffers[i], CopyImageSubDataTarget.Renderbuffer, 0, to.Left, to.Bottom, 0,
+                    (uint)from.Width, (uint)from.Height, 1);
             }
 
             return;
         }
 
-        var (left, bottom, right, top) = area;
+        var target = from.Offset(to.Left - from.Left, to.Bottom - from.Bottom);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
-        gl.Scissor(area);
+        gl.Scissor(target);
         gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top,
+            from.Left, from.Bottom, from.Right, from.Top, target.Left, target.Bottom, target.Right, target.Top,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 

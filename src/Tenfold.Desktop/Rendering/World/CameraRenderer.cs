@@ -11,16 +11,23 @@ namespace Tenfold.Desktop.Rendering.World;
 /// </summary>
 internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
+    /// <summary>The multisampled target's side: an area is drawn in as many parts of this size as it takes.</summary>
+    private const int PieceSide = 256;
+
     private readonly MeshPainter meshes = new(gl);
     private readonly FadingCache<Camera, Shot> shots = new(framesKept: 2);
     private readonly List<Renderer> candidates = [];
 
     /// <summary>The trees in which the candidates were found, as they were then.</summary>
     private (Node Persistent, int, Node Current, int) gatheredFrom;
+    /// <summary>
+    /// The multisampled target through which the cameras' layers are drawn, a part at a time: as large as a whole layer,
+    /// it would take more memory than all the art.
+    /// </summary>
     private RenderTarget? samples;
 
-    /// <summary>The layer whose samples have been drawn but not yet resolved into its picture.</summary>
-    private Layer? unresolved;
+    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet resolved into its picture.</summary>
+    private (Layer Layer, PixelRect Part, (int X, int Y) Origin)? unresolved;
 
     /// <summary>
     /// Starts to bring a camera's layer up to date, and finds where what it shows in the target has changed since last time.
@@ -78,12 +85,10 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// </summary>
     public void Resolve()
     {
-        if (unresolved is not { } layer)
+        if (unresolved is not var (layer, part, origin))
             return;
 
-        gl.Scissor(layer.Picture.Area);
-        foreach (var area in layer.Damage.Latest)
-            samples!.CopyTo(layer.Picture, area);
+        samples!.CopyTo(layer.Picture, part.Offset(-origin.X, -origin.Y), part);
         unresolved = null;
     }
 
@@ -119,10 +124,11 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             shot.Layer = new Layer(RenderTarget.Textured(gl, whole.Width, whole.Height), new Damage());
         }
 
-        if (samples?.Area != whole)
+        var piece = new PixelRect(0, 0, Math.Min(PieceSide, whole.Width), Math.Min(PieceSide, whole.Height));
+        if (samples?.Area != piece)
         {
             samples?.Dispose();
-            samples = RenderTarget.Multisampled(gl, whole.Width, whole.Height);
+            samples = RenderTarget.Multisampled(gl, piece.Width, piece.Height);
         }
 
         var layer = shot.Layer;
@@ -137,15 +143,23 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
                 Redraw(survey, lens, area, sun, still, drawsStill: true);
         }
 
-        samples.Bind();
         foreach (var area in damaged)
         {
-            still?.Picture.CopySamplesTo(samples, area);
-            Redraw(survey, lens, area, sun, still, drawsStill: false);
+            for (int bottom = area.Bottom; bottom < area.Top; bottom += piece.Height)
+            {
+                for (int left = area.Left; left < area.Right; left += piece.Width)
+                {
+                    var part = area.Intersect(piece.Offset(left, bottom));
+                    Resolve();
+                    still?.Picture.CopySamplesTo(samples, part, (part.Left - left, part.Bottom - bottom));
+                    samples.Bind();
+                    Redraw(survey, lens, part, sun, still, drawsStill: false, origin: (left, bottom));
+                    unresolved = (layer, part, (left, bottom));
+                }
+            }
         }
 
         gl.Flush();
-        unresolved = layer;
         return layer;
     }
 
@@ -158,9 +172,13 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     }
 
     /// <summary>Draws a part of the still layer afresh, or what is not in it over a copy of it.</summary>
-    private void Redraw(Survey survey, in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill)
+    /// <param name="origin">Where in the layer the bound target's corner lies.</param>
+    private void Redraw(
+        Survey survey, in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill, (int X, int Y) origin = default)
     {
-        painter.Begin(lens, area);
+        var drawn = lens with { Viewport = lens.Viewport.Offset(-origin.X, -origin.Y) };
+        var clip = area.Offset(-origin.X, -origin.Y);
+        painter.Begin(drawn, clip);
         gl.DepthMask(true);
         if (still is null || drawsStill)
         {
@@ -168,7 +186,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
-        meshes.Begin(lens.Viewport, area, sun);
+        meshes.Begin(drawn.Viewport, clip, sun);
         foreach (ref readonly var seen in survey.Layered)
         {
             if (!seen.Area.Overlaps(area) || (still?.Holds(seen) ?? false) != drawsStill)
