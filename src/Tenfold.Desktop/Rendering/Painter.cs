@@ -17,6 +17,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     private List<Footprint>? parts;
     private Recording? recording;
     private PixelRect scissor;
+    private float supersampling = 1;
 
     public Matrix4x4 Transform
     {
@@ -40,11 +41,12 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
     /// Starts to paint into a part of the bound target. What was painted before into the same part, through a viewport of the
     /// same place, may still be drawn together with what follows.
     /// </summary>
-    public void Begin(in Lens through, PixelRect within)
+    /// <param name="supersampling">How many pixels of the target, each way, go to one pixel of the picture that is shown.</param>
+    public void Begin(in Lens through, PixelRect within, int supersampling = 1)
     {
         if (through.Viewport != lens.Viewport || within != scissor)
             batch.Flush();
-        lens = through;
+        (lens, this.supersampling) = (through, supersampling);
         clips.Clear();
         clips.Push(within);
         gl.Viewport(lens.Viewport);
@@ -146,7 +148,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         var origin = lens.ToPixels(Vector4.Transform(Vector3.Zero, toClip));
         var across = lens.ToPixels(Vector4.Transform(Vector3.UnitX, toClip)) - origin;
         var up = lens.ToPixels(Vector4.Transform(Vector3.UnitY, toClip)) - origin;
-        float shown = MathF.Max(across.Length(), up.Length());
+        float shown = MathF.Max(across.Length(), up.Length()) / supersampling;
         if (glyphs.IsEmpty || !(shown * size >= 1) || tint.A <= 0)
             return;
 
@@ -240,7 +242,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         return lastSliced.Value.Shown;
 
         float Along(in QuadVertex from, in QuadVertex to) =>
-            Vector2.Distance(lens.ToPixels(to.Position), origin) / ((to.Uv - from.Uv) * sprite.Size).Length();
+            Vector2.Distance(lens.ToPixels(to.Position), origin) / ((to.Uv - from.Uv) * sprite.Size).Length() / supersampling;
     }
 
     private void Add(Texture? texture, bool isOpaque, ReadOnlySpan<QuadVertex> quad)

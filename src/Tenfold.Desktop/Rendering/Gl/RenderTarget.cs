@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tenfold.Desktop.Rendering.Gl;
 
-/// <summary>Somewhere to draw: the window, a texture, or multisampled colour and depth.</summary>
+/// <summary>Somewhere to draw: the window, a texture, or colour and depth.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
@@ -32,7 +32,7 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget Multisampled(GL gl, int width, int height)
+    public static RenderTarget WithDepth(GL gl, int width, int height)
     {
         var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height);
         target.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
@@ -42,21 +42,24 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
 
-    /// <summary>Copies the colour of a part, resolved if it is multisampled, to a part of another target as large.</summary>
+    /// <summary>
+    /// Copies the colour of a part to a part of another target, as large or smaller by a whole factor. Halved, each pixel's
+    /// centre falls between four, which a linear filter weighs alike.
+    /// </summary>
     public void CopyTo(RenderTarget other, PixelRect from, PixelRect to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
         gl.Scissor(to);
+        var filter = from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
-            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit, filter);
     }
 
-    /// <summary>Copies colour and depth of a part, sample for sample, to a part of another multisampled target.</summary>
-    public void CopySamplesTo(RenderTarget other, PixelRect from, (int Left, int Bottom) to)
+    /// <summary>Copies colour and depth of a part, pixel for pixel, to a part of another target with depth.</summary>
+    public void CopyWithDepthTo(RenderTarget other, PixelRect from, (int Left, int Bottom) to)
     {
-        // A plain copy where the driver has one: a software rasteriser blits depth sample by sample, through a shader.
+        // A plain copy where the driver has one: a blit of depth may go through a shader.
         if (canCopyImages ??= gl.IsExtensionPresent("GL_ARB_copy_image"))
         {
             for (int i = 0; i < renderbuffers.Count; i++)
@@ -88,11 +91,10 @@ internal sealed class RenderTarget : IDisposable
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
-        const uint samples = 4;
         uint buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Area.Width, (uint)Area.Height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -1,8 +1,7 @@
 uniform sampler2D picture;
 uniform vec4 decalPatch;
 
-// Sampled inside the triangle, or a thin band would overshoot its colours at its edges.
-centroid in vec4 surface;
+in vec4 surface;
 in vec2 texel;
 
 out vec4 result;

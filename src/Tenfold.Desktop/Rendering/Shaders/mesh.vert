@@ -13,7 +13,7 @@ uniform vec4 cut; // The plane in front of which the mesh is drawn.
 // x: two-tone, y: sunlit, z: the tint alone, w: opaque.
 uniform vec4 shading;
 
-centroid out vec4 surface;
+out vec4 surface;
 out vec2 texel;
 
 void main()

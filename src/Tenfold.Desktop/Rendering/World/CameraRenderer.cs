@@ -6,12 +6,20 @@ using Texture = Tenfold.Desktop.Rendering.Gl.Texture;
 namespace Tenfold.Desktop.Rendering.World;
 
 /// <summary>
-/// Draws what cameras see. Multisampled meshes are dear and most of them rest, so each camera keeps its picture as a layer,
-/// and only the parts in which something changed are drawn again.
+/// Draws what cameras see. Smooth meshes are dear and most of them rest, so each camera keeps its picture as a layer, and
+/// only the parts in which something changed are drawn again.
 /// </summary>
+/// <remarks>
+/// Meshes are drawn at twice the size each way and averaged down, rather than multisampled: a software rasteriser shares out
+/// its work by blocks of the target, and a few moving pieces, multisampled, fall into one or two blocks and so are drawn by as
+/// many of its threads, shading every sample besides.
+/// </remarks>
 internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
-    /// <summary>The multisampled target's side: an area is drawn in as many parts of this size as it takes.</summary>
+    /// <summary>How many pixels each way a layer's pixel is drawn as.</summary>
+    private const int Supersampling = 2;
+
+    /// <summary>The side of a part of a layer: an area is drawn in as many parts of this size as it takes.</summary>
     private const int PieceSide = 256;
 
     private readonly MeshPainter meshes = new(gl);
@@ -21,12 +29,12 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// <summary>The trees in which the candidates were found, as they were then.</summary>
     private (Node Persistent, int, Node Current, int) gatheredFrom;
     /// <summary>
-    /// The multisampled target through which the cameras' layers are drawn, a part at a time: as large as a whole layer,
-    /// it would take more memory than all the art.
+    /// The target through which the cameras' layers are drawn, a part at a time: as large as a whole layer, it would take more
+    /// memory than all the art.
     /// </summary>
     private RenderTarget? samples;
 
-    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet resolved into its picture.</summary>
+    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet averaged down into its picture.</summary>
     private (Layer Layer, PixelRect Part, (int X, int Y) Origin)? unresolved;
 
     /// <summary>
@@ -88,7 +96,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         if (unresolved is not var (layer, part, origin))
             return;
 
-        samples!.CopyTo(layer.Picture, part.Offset(-origin.X, -origin.Y), part);
+        samples!.CopyTo(layer.Picture, Scaled(part.Offset(-origin.X, -origin.Y)), part);
         unresolved = null;
     }
 
@@ -125,16 +133,16 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         }
 
         var piece = new PixelRect(0, 0, Math.Min(PieceSide, whole.Width), Math.Min(PieceSide, whole.Height));
-        if (samples?.Area != piece)
+        if (samples?.Area != Scaled(piece))
         {
             samples?.Dispose();
-            samples = RenderTarget.Multisampled(gl, piece.Width, piece.Height);
+            samples = RenderTarget.WithDepth(gl, Scaled(piece).Width, Scaled(piece).Height);
         }
 
         var layer = shot.Layer;
         var sun = new Vector4(Vector3.Normalize(run.Stage.Sun?.ToSun ?? Light.DefaultToSun), run.Stage.Sun?.Intensity ?? 1);
         var damaged = layer.Damage.Find(survey.Layered, sun, whole);
-        var still = layer.Still ??= WorthKeepingStill(survey) ? new StillLayer(gl, whole) : null;
+        var still = layer.Still ??= WorthKeepingStill(survey) ? new StillLayer(gl, whole, Supersampling) : null;
         if (still is not null)
         {
             var stale = still.Update(survey.Layered, layer.Damage, sun, camera);
@@ -151,7 +159,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
                 {
                     var part = area.Intersect(piece.Offset(left, bottom));
                     Resolve();
-                    still?.Picture.CopySamplesTo(samples, part, (part.Left - left, part.Bottom - bottom));
+                    var at = Scaled(part.Offset(-left, -bottom));
+                    still?.Picture.CopyWithDepthTo(samples, Scaled(part), (at.Left, at.Bottom));
                     samples.Bind();
                     Redraw(survey, lens, part, sun, still, drawsStill: false, origin: (left, bottom));
                     unresolved = (layer, part, (left, bottom));
@@ -162,6 +171,10 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         gl.Flush();
         return layer;
     }
+
+    /// <summary>From a layer's pixels to those of the targets in which it is drawn.</summary>
+    private static PixelRect Scaled(PixelRect area) =>
+        new(area.Left * Supersampling, area.Bottom * Supersampling, area.Right * Supersampling, area.Top * Supersampling);
 
     private static bool WorthKeepingStill(Survey survey)
     {
@@ -176,9 +189,9 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     private void Redraw(
         Survey survey, in Lens lens, PixelRect area, Vector4 sun, StillLayer? still, bool drawsStill, (int X, int Y) origin = default)
     {
-        var drawn = lens with { Viewport = lens.Viewport.Offset(-origin.X, -origin.Y) };
-        var clip = area.Offset(-origin.X, -origin.Y);
-        painter.Begin(drawn, clip);
+        var drawn = lens with { Viewport = Scaled(lens.Viewport.Offset(-origin.X, -origin.Y)) };
+        var clip = Scaled(area.Offset(-origin.X, -origin.Y));
+        painter.Begin(drawn, clip, Supersampling);
         gl.DepthMask(true);
         if (still is null || drawsStill)
         {
@@ -209,7 +222,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         for (int i = survey.Layered.Length - 1; i >= 0 && !drawsStill; i--)
         {
             if (survey.Layered[i] is { Pass: Pass.Solid, IsUnfinished: true } seen && seen.Area.Overlaps(area))
-                meshes.DrawGhost(seen, edgeWidth: MathF.Max(1, 2 * art.WindowScale));
+                meshes.DrawGhost(seen, edgeWidth: MathF.Max(1, 2 * art.WindowScale) * Supersampling);
         }
 
         meshes.End();

@@ -5,11 +5,14 @@ using Tenfold.Desktop.Rendering.Gl;
 namespace Tenfold.Desktop.Rendering.World;
 
 /// <summary>
-/// The solid things that have stood still for a while, multisampled and with their depth, and the translucent meshes that have
-/// stood still over them where nothing that moves can pass behind them. Where something changes, the picture starts from a copy
-/// of this and draws only what is not in it, so that one moving piece does not cost the redrawing of every piece around it.
+/// The solid things that have stood still for a while, as finely drawn as the camera draws and with their depth, and the
+/// translucent meshes that have stood still over them where nothing that moves can pass behind them. Where something changes,
+/// the picture starts from a copy of this and draws only what is not in it, so that one moving piece does not cost the
+/// redrawing of every piece around it.
 /// </summary>
-internal sealed class StillLayer(GL gl, PixelRect whole) : IDisposable
+/// <param name="whole">The layer, in its own pixels.</param>
+/// <param name="scale">How many pixels each way the picture has to one of the layer.</param>
+internal sealed class StillLayer(GL gl, PixelRect whole, int scale) : IDisposable
 {
     /// <summary>Fewer solid things are cheaper to draw again than to keep apart.</summary>
     public const int FewestWorthKeeping = 64;
@@ -24,7 +27,7 @@ internal sealed class StillLayer(GL gl, PixelRect whole) : IDisposable
     private Dictionary<Renderer, Sighting> next = [];
     private Vector4? sunBefore;
 
-    public RenderTarget Picture { get; } = RenderTarget.Multisampled(gl, whole.Width, whole.Height);
+    public RenderTarget Picture { get; } = RenderTarget.WithDepth(gl, whole.Width * scale, whole.Height * scale);
 
     public bool Holds(in Sighting seen) => held.TryGetValue(seen.Renderer, out var kept) && kept == seen;
 
@@ -38,7 +41,7 @@ internal sealed class StillLayer(GL gl, PixelRect whole) : IDisposable
         if (sunBefore != sun)
         {
             held.Clear();
-            stale.Add(Picture.Area);
+            stale.Add(whole);
             sunBefore = sun;
         }
 
