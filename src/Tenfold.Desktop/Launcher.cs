@@ -37,7 +37,7 @@ internal static class Launcher
             ? new ContentFolder(ContentFolder.Shipped.Root) { ResourceRoot = Path.GetFullPath(Path.Combine(authored, "Resources")) }
             : ContentFolder.Shipped;
         var font = Task.Run(() => GameFont.Shared);
-        var icon = Task.Run(() => SvgArt.Rasterise(content, content.Sprite("brand/app-icon"), scale: 0.5f));
+        var icon = Task.Run(() => SvgArt.Rasterise(content, content.Sprite("brand/app-icon"), scale: 0.5f, Rect.Unit));
 
         using var data = DataFolder.Open(options.DataFolder);
         using var display = Display.Open(content, options.Authoring ? Screen.Landscape : Screen.Portrait, Warn);

@@ -135,7 +135,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         }
 
         float shown = Shown(sprite, quad);
-        if (!IsVisible(quad) || art.Get(sprite, shown) is not var (texture, uv))
+        if (!IsVisible(quad) || art.Get(sprite, shown, Seen(quad)) is not var (texture, uv))
             return;
 
         foreach (ref var corner in quad)
@@ -223,6 +223,33 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         }
 
         return color != Vector4.Zero && bounds.Pixels(lens.Viewport, margin: 1).Overlaps(clips.Peek());
+    }
+
+    /// <summary>The part of a sprite, in its texture coordinates, that an upright quad shows within the viewport.</summary>
+    private Rect? Seen(ReadOnlySpan<QuadVertex> quad)
+    {
+        var (from, to) = (lens.ToPixels(quad[0].Position), lens.ToPixels(quad[2].Position));
+        bool IsCorner(Vector2 point) =>
+            (MathF.Abs(point.X - from.X) < 0.5f && MathF.Abs(point.Y - to.Y) < 0.5f) ||
+            (MathF.Abs(point.X - to.X) < 0.5f && MathF.Abs(point.Y - from.Y) < 0.5f);
+        if (!IsCorner(lens.ToPixels(quad[1].Position)) || !IsCorner(lens.ToPixels(quad[3].Position)))
+            return null;
+
+        var (first, last) = (quad[0].Uv, quad[2].Uv);
+        var across = Along(from.X, to.X, lens.Viewport.Width, first.X, last.X);
+        var up = Along(from.Y, to.Y, lens.Viewport.Height, first.Y, last.Y);
+        return new Rect(across.Least, up.Least, across.Most - across.Least, up.Most - up.Least);
+
+        // The texture coordinates at the ends of what shows between two corners.
+        static (float Least, float Most) Along(float start, float end, float reach, float uvStart, float uvEnd)
+        {
+            if (MathF.Abs(end - start) < 1)
+                return (MathF.Min(uvStart, uvEnd), MathF.Max(uvStart, uvEnd));
+
+            float At(float pixel) => uvStart + (float.Clamp(pixel, float.MinNumber(start, end), float.MaxNumber(start, end)) - start) / (end - start) * (uvEnd - uvStart);
+            var (first, last) = (At(0), At(reach));
+            return (MathF.Min(first, last), MathF.Max(first, last));
+        }
     }
 
     /// <summary>How many pixels a unit of the sprite covers.</summary>

@@ -76,6 +76,35 @@ public sealed class DisplayTests : IDisposable
         AssertColor(Red, picture, margin, 20, 0);
     }
 
+    /// <summary>Of a backdrop far wider than the window, only what shows is drawn: it must show just as the whole would.</summary>
+    [Fact]
+    public void A_backdrop_shows_in_a_tall_window_as_the_middle_of_a_wide_one()
+    {
+        game.Add(new Canvas("Backdrop", 2)
+        {
+            Bleeds = true,
+            Children = [new Image("backgrounds/sea") { Place = At.Fill(-1300, 0, -1300, 0), PreserveAspect = true }],
+        });
+        const int Margin = 300;
+        var tallSize = Screen.Size * Scale;
+
+        using var tall = Capture(tallSize);
+        using var wide = Capture(tallSize + new Vector2(2 * Margin, 0));
+
+        int worst = 0;
+        for (int y = 0; y < tall.Height; y++)
+        {
+            for (int x = 0; x < tall.Width; x++)
+            {
+                var (a, b) = (tall.GetPixel(x, y), wide.GetPixel(x + Margin, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        // Drawn apart, the part rounds a little differently from the whole.
+        Assert.True(worst <= 3, $"The backdrop differs by {worst} levels.");
+    }
+
     [Fact]
     public void Near_meshes_hide_far_ones_and_only_the_cameras_layers_show()
     {

@@ -48,14 +48,19 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
     }
 
     /// <summary>The picture of a sprite that is shown with so many pixels to each of its units; none when it is damaged.</summary>
-    public Patch? Get(Sprite sprite, float shown)
+    /// <param name="seen">
+    /// The part of the sprite that can be seen, in its texture coordinates. Of a backdrop, only so much is drawn; the patch's
+    /// coordinates still place the whole sprite, and beyond the part its edge pixels repeat.
+    /// </param>
+    public Patch? Get(Sprite sprite, float shown, Rect? seen = null)
     {
         float scale = Detail.ScaleFor(shown, WindowScale, sprite.Size);
-        var raster = Nearest(sprite, scale);
+        var part = seen is { } visible && IsPoster(sprite) ? Enclosing(visible) : Rect.Unit;
+        var raster = Nearest(sprite, scale, part);
         if (raster?.Scale != scale)
-            workers.Order(new ArtOrder(sprite, scale), urgent: true);
+            workers.Order(new ArtOrder(sprite, scale, part), urgent: true);
         while (raster is null && !OnlyOrders && Upload(wait: true))
-            raster = Nearest(sprite, scale);
+            raster = Nearest(sprite, scale, part);
 
         raster?.LastUsed = frame;
         return raster?.Patch;
@@ -85,7 +90,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
 
         foreach (var (sprite, kept) in rasters)
         {
-            var standing = Nearest(sprite, StandingScale(sprite));
+            var standing = Nearest(sprite, StandingScale(sprite), Rect.Unit);
             for (int i = kept.Count - 1; i >= 0; i--)
             {
                 if (kept[i] == standing || frame - kept[i].LastUsed <= FramesKept)
@@ -107,27 +112,51 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
             Order(sprite, StandingScale(sprite));
     }
 
-    // Backgrounds and posters would take more memory than all other art, so they wait at a quarter of their size and sharpen
-    // when shown.
-    private float StandingScale(Sprite sprite) =>
-        sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea ? WindowScale / 4 : WindowScale;
+    // Backgrounds and posters would take more memory than all other art, so they wait at a quarter of their size, and the other
+    // pictures too large to share a texture at half of theirs. They sharpen when shown.
+    private float StandingScale(Sprite sprite)
+    {
+        if (IsPoster(sprite))
+            return WindowScale / 4;
+        return MathF.Max(sprite.Size.X, sprite.Size.Y) * WindowScale > Atlas.LargestShared ? WindowScale / 2 : WindowScale;
+    }
+
+    private static bool IsPoster(Sprite sprite) => sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea;
+
+    /// <summary>
+    /// The least part, in sixteenths of the sprite each way, that holds what is seen: a backdrop that moves a little is not
+    /// drawn again. Where that is most of the sprite, the whole.
+    /// </summary>
+    private static Rect Enclosing(Rect seen)
+    {
+        const float Steps = 16;
+        var min = new Vector2(MathF.Floor(seen.X * Steps), MathF.Floor(seen.Y * Steps)) / Steps;
+        var max = new Vector2(MathF.Ceiling(seen.Right * Steps), MathF.Ceiling(seen.Top * Steps)) / Steps;
+        (min, max) = (Vector2.Clamp(min, Vector2.Zero, Vector2.One), Vector2.Clamp(max, Vector2.Zero, Vector2.One));
+        var size = max - min;
+        return size.X * size.Y >= 0.75f ? Rect.Unit : new Rect(min, size);
+    }
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
 
     private void Order(Sprite sprite, float shown)
     {
         float scale = Detail.ScaleFor(shown, WindowScale, sprite.Size);
-        if (Nearest(sprite, scale)?.Scale != scale)
-            workers.Order(new ArtOrder(sprite, scale), urgent: false);
+        if (Nearest(sprite, scale, Rect.Unit)?.Scale != scale)
+            workers.Order(new ArtOrder(sprite, scale, Rect.Unit), urgent: false);
     }
 
-    private Raster? Nearest(Sprite sprite, float scale)
+    /// <summary>Of the pictures that hold a part of a sprite, the one nearest in scale.</summary>
+    private Raster? Nearest(Sprite sprite, float scale, Rect part)
     {
         if (!rasters.TryGetValue(sprite, out var kept))
             return null;
 
-        var nearest = kept[0];
+        Raster? nearest = null;
         foreach (var raster in kept)
         {
-            if (Gap(raster) < Gap(nearest))
+            if (Covers(raster.Part, part) && (nearest is null || Gap(raster) < Gap(nearest)))
                 nearest = raster;
         }
 
@@ -138,7 +167,7 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
 
     private bool Upload(bool wait)
     {
-        if (workers.Collect(wait) is not var ((sprite, scale), pixels, failure))
+        if (workers.Collect(wait) is not var ((sprite, scale, part), pixels, failure))
             return false;
 
         if (failure is not null)
@@ -146,15 +175,28 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
         using (pixels)
         {
             rasters.TryAdd(sprite, []);
-            rasters[sprite].Add(new Raster(scale, pixels is null ? null : atlas.Add(pixels)) { LastUsed = frame });
+            var patch = pixels is null ? null : atlas.Add(pixels, mayShare: part == Rect.Unit);
+            rasters[sprite].Add(new Raster(scale, part, patch is not null && part != Rect.Unit ? patch with { Uv = Whole(sprite, scale, part) } : patch)
+            {
+                LastUsed = frame,
+            });
         }
 
         return true;
     }
 
-    private sealed class Raster(float scale, Patch? patch)
+    /// <summary>Where the whole sprite would lie, in the coordinates of a texture that holds only a part of it.</summary>
+    private static Rect Whole(Sprite sprite, float scale, Rect part)
+    {
+        var (size, pixels) = SvgArt.Measure(sprite, scale, part);
+        var drawn = new Vector2(pixels.Width, pixels.Height);
+        return new Rect(-new Vector2(pixels.Left, pixels.Top) / drawn, size / drawn);
+    }
+
+    private sealed class Raster(float scale, Rect part, Patch? patch)
     {
         public float Scale => scale;
+        public Rect Part => part;
         public Patch? Patch => patch;
         public long LastUsed { get; set; }
     }

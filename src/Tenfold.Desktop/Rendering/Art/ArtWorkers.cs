@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Tenfold.Desktop.Rendering.Art;
 
-/// <summary>A sprite at one scale.</summary>
-internal readonly record struct ArtOrder(Sprite Sprite, float Scale);
+/// <summary>A sprite at one scale, or the part of it that is shown, in its texture coordinates.</summary>
+internal readonly record struct ArtOrder(Sprite Sprite, float Scale, Rect Part);
 
 /// <summary>Threads that rasterise art, the most urgent first. Only one thread orders and collects.</summary>
 internal sealed class ArtWorkers : IDisposable
@@ -87,7 +87,7 @@ internal sealed class ArtWorkers : IDisposable
 
             try
             {
-                finished.Add(new Result(order, SvgArt.Rasterise(content, order.Sprite, order.Scale), null));
+                finished.Add(new Result(order, SvgArt.Rasterise(content, order.Sprite, order.Scale, order.Part), null));
             }
             catch (Exception failure)
             {

@@ -11,16 +11,18 @@ internal sealed record Patch(Texture Texture, Rect Uv);
 internal sealed class Atlas(GL gl)
 {
     private const int PageSide = 1024;
-    private const int LargestShared = 160;
+    /// <summary>The longest side of a picture that shares a texture; a larger one has its own.</summary>
+    public const int LargestShared = 160;
 
     private readonly Dictionary<Texture, int> tenants = [];
     private Texture? page;
     private SKPointI pen;
     private int rowHeight;
 
-    public Patch Add(SKBitmap picture)
+    /// <param name="mayShare">Whether what lies around the picture in its texture may be anything.</param>
+    public Patch Add(SKBitmap picture, bool mayShare = true)
     {
-        var patch = Math.Max(picture.Width, picture.Height) > LargestShared
+        var patch = !mayShare || Math.Max(picture.Width, picture.Height) > LargestShared
             ? new Patch(new Texture(gl, picture), Rect.Unit)
             : Pack(picture);
         tenants[patch.Texture] = tenants.GetValueOrDefault(patch.Texture) + 1;
