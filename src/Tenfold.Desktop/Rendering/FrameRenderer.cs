@@ -81,6 +81,8 @@ internal sealed class FrameRenderer : IDisposable
             painter.Begin(new Lens(Matrix4x4.Identity, Quaternion.Identity, whole), whole);
             painter.Overlay(picture.Texture!, whole, isOpaque: true);
             painter.Flush();
+            // So the rasteriser copies the picture while the views above it are painted.
+            gl.Flush();
         }
         else
         {
