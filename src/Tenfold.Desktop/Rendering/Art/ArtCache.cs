@@ -9,6 +9,9 @@ namespace Tenfold.Desktop.Rendering.Art;
 internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log) : IDisposable
 {
     private const int FramesKept = 600;
+
+    /// <summary>A backdrop that is no longer shown gives its room back sooner: it is as large as many pictures together.</summary>
+    private const int PosterFramesKept = 120;
     private const float LargeArea = 900 * 900;
 
     private readonly ArtWorkers workers = new(content);
@@ -91,9 +94,10 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
         foreach (var (sprite, kept) in rasters)
         {
             var standing = Nearest(sprite, StandingScale(sprite), Rect.Unit);
+            int framesKept = IsPoster(sprite) ? PosterFramesKept : FramesKept;
             for (int i = kept.Count - 1; i >= 0; i--)
             {
-                if (kept[i] == standing || frame - kept[i].LastUsed <= FramesKept)
+                if (kept[i] == standing || frame - kept[i].LastUsed <= framesKept)
                     continue;
 
                 if (kept[i].Patch is { } patch)
