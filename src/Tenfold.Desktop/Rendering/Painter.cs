@@ -135,7 +135,7 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         }
 
         float shown = Shown(sprite, quad);
-        if (!IsVisible(quad) || art.Get(sprite, shown, Seen(quad)) is not var (texture, uv))
+        if (!IsVisible(quad) || art.Get(sprite, shown, ArtCache.IsPoster(sprite) ? Seen(quad) : null) is not var (texture, uv))
             return;
 
         foreach (ref var corner in quad)
@@ -225,20 +225,25 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
         return color != Vector4.Zero && bounds.Pixels(lens.Viewport, margin: 1).Overlaps(clips.Peek());
     }
 
-    /// <summary>The part of a sprite, in its texture coordinates, that an upright quad shows within the viewport.</summary>
+    /// <summary>
+    /// The part of a sprite, in its texture coordinates, that a quad shows within the viewport: one that stands upright, with
+    /// the sprite's rows along the screen's. Of any other, all of it.
+    /// </summary>
     private Rect? Seen(ReadOnlySpan<QuadVertex> quad)
     {
         var (from, to) = (lens.ToPixels(quad[0].Position), lens.ToPixels(quad[2].Position));
-        bool IsCorner(Vector2 point) =>
-            (MathF.Abs(point.X - from.X) < 0.5f && MathF.Abs(point.Y - to.Y) < 0.5f) ||
-            (MathF.Abs(point.X - to.X) < 0.5f && MathF.Abs(point.Y - from.Y) < 0.5f);
-        if (!IsCorner(lens.ToPixels(quad[1].Position)) || !IsCorner(lens.ToPixels(quad[3].Position)))
+        var (across, up) = (lens.ToPixels(quad[1].Position), lens.ToPixels(quad[3].Position));
+        bool upright = Near(across.X, to.X) && Near(across.Y, from.Y) && Near(up.X, from.X) && Near(up.Y, to.Y) &&
+            quad[1].Uv.Y == quad[0].Uv.Y && quad[3].Uv.X == quad[0].Uv.X;
+        if (!upright)
             return null;
 
         var (first, last) = (quad[0].Uv, quad[2].Uv);
-        var across = Along(from.X, to.X, lens.Viewport.Width, first.X, last.X);
-        var up = Along(from.Y, to.Y, lens.Viewport.Height, first.Y, last.Y);
-        return new Rect(across.Least, up.Least, across.Most - across.Least, up.Most - up.Least);
+        var (left, right) = Along(from.X, to.X, lens.Viewport.Width, first.X, last.X);
+        var (top, bottom) = Along(from.Y, to.Y, lens.Viewport.Height, first.Y, last.Y);
+        return new Rect(left, top, right - left, bottom - top);
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.5f;
 
         // The texture coordinates at the ends of what shows between two corners.
         static (float Least, float Most) Along(float start, float end, float reach, float uvStart, float uvEnd)

@@ -76,14 +76,19 @@ public sealed class DisplayTests : IDisposable
         AssertColor(Red, picture, margin, 20, 0);
     }
 
-    /// <summary>Of a backdrop far wider than the window, only what shows is drawn: it must show just as the whole would.</summary>
-    [Fact]
-    public void A_backdrop_shows_in_a_tall_window_as_the_middle_of_a_wide_one()
+    /// <summary>
+    /// Of a backdrop far wider than the window, only what shows is drawn: it must show just as the whole would. Drawn apart,
+    /// the part rounds the odd edge pixel differently from the whole; misplaced by a pixel, it would differ all over.
+    /// </summary>
+    [Theory]
+    [InlineData("backgrounds/sea")]
+    [InlineData("backgrounds/harbour")]
+    public void A_backdrop_shows_in_a_tall_window_as_the_middle_of_a_wide_one(string backdrop)
     {
         game.Add(new Canvas("Backdrop", 2)
         {
             Bleeds = true,
-            Children = [new Image("backgrounds/sea") { Place = At.Fill(-1300, 0, -1300, 0), PreserveAspect = true }],
+            Children = [new Image(backdrop) { Place = At.Fill(-1300, 0, -1300, 0), PreserveAspect = true }],
         });
         const int Margin = 300;
         var tallSize = Screen.Size * Scale;
@@ -91,18 +96,23 @@ public sealed class DisplayTests : IDisposable
         using var tall = Capture(tallSize);
         using var wide = Capture(tallSize + new Vector2(2 * Margin, 0));
 
-        int worst = 0;
-        for (int y = 0; y < tall.Height; y++)
-        {
-            for (int x = 0; x < tall.Width; x++)
-            {
-                var (a, b) = (tall.GetPixel(x, y), wide.GetPixel(x + Margin, y));
-                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
-            }
-        }
+        AssertAlike(tall, wide, new SKRectI(0, 0, tall.Width, tall.Height), (Margin, 0));
+    }
 
-        // Drawn apart, the part rounds a little differently from the whole.
-        Assert.True(worst <= 3, $"The backdrop differs by {worst} levels.");
+    /// <summary>A poster that reaches below the screen is drawn down to the screen's edge, its rows in their places.</summary>
+    [Fact]
+    public void A_poster_cut_off_by_the_screens_edge_shows_as_its_whole_does()
+    {
+        var poster = new Image("ads/poster-1") { Place = At.Centre(0, -900, 900, 1100) };
+        game.Add(new Canvas("Poster", 2) { Children = [poster] });
+        using var cut = Capture();
+        poster.Place = At.Centre(0, 0, 900, 1100);
+
+        using var whole = Capture();
+
+        // Canvas units to pixels, downwards.
+        int drop = (int)(900 * Scale);
+        AssertAlike(cut, whole, new SKRectI(40, drop + 20, cut.Width - 40, cut.Height), (0, -drop));
     }
 
     [Fact]
@@ -275,6 +285,23 @@ public sealed class DisplayTests : IDisposable
         }
 
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Compares an area of one picture with another shifted by so many pixels, allowing the odd pixel a few levels.</summary>
+    private static void AssertAlike(SKBitmap picture, SKBitmap other, SKRectI area, (int X, int Y) shift)
+    {
+        var (worst, strays) = (0, 0);
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                var (a, b) = (picture.GetPixel(x, y), other.GetPixel(x + shift.X, y + shift.Y));
+                int gap = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (worst, strays) = (Math.Max(worst, gap), strays + (gap > 3 ? 1 : 0));
+            }
+        }
+
+        Assert.True(worst <= 24 && strays * 200 <= area.Width * area.Height, $"{strays} pixels stray, the worst by {worst} levels.");
     }
 
     private static MeshRenderer Tile(Color color, Vector3 at) =>

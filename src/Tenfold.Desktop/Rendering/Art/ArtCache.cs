@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Tenfold.Desktop.Rendering.Art;
 
 /// <summary>
-/// The sprites' textures. Each is kept at one scale for good, and at others while it is shown at them. Until
-/// the right scale is ready the nearest stands in, so only a sprite that has never been rasterised is waited for.
+/// The sprites' textures. Each is kept at one scale for good, and at others while it is shown at them; of a backdrop, only the
+/// part that shows. Until the right scale is ready the nearest stands in, so only a sprite that has never been rasterised is
+/// waited for.
 /// </summary>
 internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log) : IDisposable
 {
@@ -125,18 +126,21 @@ internal sealed class ArtCache(GL gl, ContentFolder content, Action<string> log)
         return MathF.Max(sprite.Size.X, sprite.Size.Y) * WindowScale > Atlas.LargestShared ? WindowScale / 2 : WindowScale;
     }
 
-    private static bool IsPoster(Sprite sprite) => sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea;
+    /// <summary>Backdrops and posters: opaque and large, and so drawn no further than they show.</summary>
+    public static bool IsPoster(Sprite sprite) => sprite.Opaque && sprite.Size.X * sprite.Size.Y >= LargeArea;
 
     /// <summary>
-    /// The least part, in sixteenths of the sprite each way, that holds what is seen: a backdrop that moves a little is not
-    /// drawn again. Where that is most of the sprite, the whole.
+    /// The least part, in sixteenths of the sprite each way and at least one of them, that holds what is seen: a backdrop that
+    /// moves a little is not drawn again. Where that is most of the sprite, the whole.
     /// </summary>
     private static Rect Enclosing(Rect seen)
     {
         const float Steps = 16;
+        var step = new Vector2(1 / Steps);
         var min = new Vector2(MathF.Floor(seen.X * Steps), MathF.Floor(seen.Y * Steps)) / Steps;
         var max = new Vector2(MathF.Ceiling(seen.Right * Steps), MathF.Ceiling(seen.Top * Steps)) / Steps;
-        (min, max) = (Vector2.Clamp(min, Vector2.Zero, Vector2.One), Vector2.Clamp(max, Vector2.Zero, Vector2.One));
+        min = Vector2.Clamp(min, Vector2.Zero, Vector2.One - step);
+        max = Vector2.Clamp(max, min + step, Vector2.One);
         var size = max - min;
         return size.X * size.Y >= 0.75f ? Rect.Unit : new Rect(min, size);
     }

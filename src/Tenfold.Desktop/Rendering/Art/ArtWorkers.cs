@@ -31,10 +31,14 @@ internal sealed class ArtWorkers : IDisposable
     /// <summary>The orders that have not been collected yet.</summary>
     public int Open => open.Count;
 
+    /// <summary>Orders a picture. One part of a sprite replaces another of it that no thread has begun.</summary>
     public void Order(ArtOrder order, bool urgent)
     {
         lock (waiting)
         {
+            if (order.Part != Rect.Unit)
+                DropOtherParts(order);
+
             if (!open.TryGetValue(order, out var place))
             {
                 open[order] = urgent ? waiting.AddFirst(order) : waiting.AddLast(order);
@@ -93,6 +97,21 @@ internal sealed class ArtWorkers : IDisposable
             {
                 finished.Add(new Result(order, null, failure));
             }
+        }
+    }
+
+    private void DropOtherParts(ArtOrder order)
+    {
+        for (var node = waiting.First; node is not null;)
+        {
+            var next = node.Next;
+            if (node.Value is var other && other.Sprite == order.Sprite && other.Part != Rect.Unit && other.Part != order.Part)
+            {
+                waiting.Remove(node);
+                open.Remove(other);
+            }
+
+            node = next;
         }
     }
 

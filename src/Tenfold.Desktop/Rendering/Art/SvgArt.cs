@@ -23,13 +23,18 @@ internal static class SvgArt
 
     /// <summary>
     /// How large the whole sprite is drawn at a scale, and which of those pixels a part of it takes, rows from the top. A part
-    /// starts on a multiple of eight pixels, so that the dithering of gradients lines up with the whole's.
+    /// reaches a pixel further, for the filter at its edge, and starts on a multiple of eight pixels, so that the dithering of
+    /// gradients lines up with the whole's.
     /// </summary>
     public static (Vector2 Size, SKRectI Pixels) Measure(Sprite sprite, float scale, Rect part)
     {
         const int Dither = 8;
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
-        var (min, max) = (part.Min * size / Dither, part.Max * size);
+        if (part == Rect.Unit)
+            return (size, new SKRectI(0, 0, (int)size.X, (int)size.Y));
+
+        var min = Vector2.Max(Vector2.Zero, part.Min * size - Vector2.One) / Dither;
+        var max = Vector2.Min(size, part.Max * size + Vector2.One);
         return (size, new SKRectI(
             (int)MathF.Floor(min.X) * Dither, (int)MathF.Floor(min.Y) * Dither, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y)));
     }

@@ -43,7 +43,7 @@ internal sealed class RenderTarget : IDisposable
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
 
     /// <summary>
-    /// Copies the colour of a part to a part of another target, as large or smaller by a whole factor. Halved, each pixel's
+    /// Copies the colour of a part to a part of another target, as large or half as large each way. Halved, each pixel's
     /// centre falls between four, which a linear filter weighs alike.
     /// </summary>
     public void CopyTo(RenderTarget other, PixelRect from, PixelRect to)

@@ -199,7 +199,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
-        meshes.Begin(drawn.Viewport, clip, sun);
+        meshes.Begin(drawn.Viewport, clip, area, sun);
         foreach (ref readonly var seen in survey.Layered)
         {
             if (!seen.Area.Overlaps(area) || (still?.Holds(seen) ?? false) != drawsStill)

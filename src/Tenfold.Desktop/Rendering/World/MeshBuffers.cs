@@ -30,9 +30,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
     }
 
     /// <summary>Of a large mesh that is wanted only in part, draws just the runs of triangles that reach that part.</summary>
-    public void DrawFaces(in Sighting seen, PixelRect viewport, PixelRect wanted)
+    /// <param name="wanted">In the pixels of the viewport.</param>
+    /// <param name="wantedOfLayer">The same, in the pixels in which the mesh was sighted.</param>
+    public void DrawFaces(in Sighting seen, PixelRect viewport, PixelRect wanted, PixelRect wantedOfLayer)
     {
-        bool sifts = runs.Length >= FewestRunsWorthSifting && seen.Area.Intersect(wanted) != seen.Area;
+        bool sifts = runs.Length >= FewestRunsWorthSifting && seen.Area.Intersect(wantedOfLayer) != seen.Area;
         int first = 0;
         for (int i = 0; sifts && i < runs.Length; i++)
         {

@@ -13,9 +13,14 @@ internal sealed class MeshPainter(GL gl)
     private readonly Dictionary<(bool Decal, bool Cut), ShaderProgram> programs = [];
     private PixelRect viewport;
     private PixelRect wanted;
+    private PixelRect wantedOfLayer;
     private Vector4 sun;
 
-    public void Begin(PixelRect whole, PixelRect part, Vector4 toSun) => (viewport, wanted, sun) = (whole, part, toSun);
+    /// <param name="whole">The viewport in the bound target.</param>
+    /// <param name="part">What is wanted of it, in the bound target's pixels.</param>
+    /// <param name="ofLayer">The same, in the pixels of the layer in which things are sighted.</param>
+    public void Begin(PixelRect whole, PixelRect part, PixelRect ofLayer, Vector4 toSun) =>
+        (viewport, wanted, wantedOfLayer, sun) = (whole, part, ofLayer, toSun);
 
     /// <summary>Draws as much of a mesh as is built.</summary>
     public void DrawBuilt(in Sighting seen)
@@ -29,7 +34,7 @@ internal sealed class MeshPainter(GL gl)
 
         // The cut opens the mesh, and its inside stands in for the missing lid.
         gl.Switch(EnableCap.CullFace, !material.Translucent && !seen.IsUnfinished);
-        Buffers(seen.Mesh).DrawFaces(seen, viewport, wanted);
+        Buffers(seen.Mesh).DrawFaces(seen, viewport, wanted, wantedOfLayer);
     }
 
     /// <summary>Draws what is still to be built: only its nearest faces, like one body of glass, and their edges.</summary>
@@ -42,10 +47,10 @@ internal sealed class MeshPainter(GL gl)
         gl.PolygonOffset(edgeWidth, 2);
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
-        buffers.DrawFaces(seen, viewport, wanted);
+        buffers.DrawFaces(seen, viewport, wanted, wantedOfLayer);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
-        buffers.DrawFaces(seen, viewport, wanted);
+        buffers.DrawFaces(seen, viewport, wanted, wantedOfLayer);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
         Prepare(seen, GhostEdges, kept: 1, hasOwnColors: false);
