@@ -154,9 +154,13 @@ internal sealed class Painter(GL gl, ArtCache art, TextCache texts) : IPainter
 
         var (texture, area, scale) = texts.Get(glyphs, size, style, shown, art.WindowScale);
 
-        // Text that is shown as it was inked is sharpest with its pixels on the screen's.
-        if (Vector2.Distance(across, new Vector2(scale, 0)) < 0.002f * scale)
-            area = new Rect(area.Min + (Vector2.Round(origin) - origin) / scale, area.Size);
+        // Text that is shown as it was inked is sharpest with its pixels on the screen's, each of which may be several of the
+        // target's.
+        if (Vector2.Distance(across / supersampling, new Vector2(scale, 0)) < 0.002f * scale)
+        {
+            var onPixels = Vector2.Round(origin / supersampling) * supersampling;
+            area = new Rect(area.Min + (onPixels - origin) / (scale * supersampling), area.Size);
+        }
 
         Add(texture, isOpaque: false, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
 
