@@ -43,17 +43,17 @@ internal sealed class RenderTarget : IDisposable
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
 
     /// <summary>
-    /// Copies the colour of a part to a part of another target, as large or half as large each way. Halved, each pixel's
-    /// centre falls between four, which a linear filter weighs alike.
+    /// Averages the colour of a part down into a part of another target half as large each way: each pixel's centre falls
+    /// between four, which a linear filter weighs alike.
     /// </summary>
-    public void CopyTo(RenderTarget other, PixelRect from, PixelRect to)
+    public void HalveInto(RenderTarget other, PixelRect from, PixelRect to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
         gl.Scissor(to);
-        var filter = from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
-            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit, filter);
+            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     /// <summary>Copies colour and depth of a part, pixel for pixel, to a part of another target with depth.</summary>

@@ -16,7 +16,7 @@ namespace Tenfold.Desktop.Rendering.World;
 /// </remarks>
 internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
-    /// <summary>How many pixels each way a layer's pixel is drawn as.</summary>
+    /// <summary>How many pixels each way a layer's pixel is drawn as: two, as the samples are averaged by halving them.</summary>
     private const int Supersampling = 2;
 
     /// <summary>The side of a part of a layer: an area is drawn in as many parts of this size as it takes.</summary>
@@ -96,7 +96,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         if (unresolved is not var (layer, part, origin))
             return;
 
-        samples!.CopyTo(layer.Picture, Scaled(part.Offset(-origin.X, -origin.Y)), part);
+        samples!.HalveInto(layer.Picture, Scaled(part.Offset(-origin.X, -origin.Y)), part);
         unresolved = null;
     }
 
