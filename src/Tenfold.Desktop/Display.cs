@@ -65,15 +65,15 @@ public sealed class Display : IDisposable
     /// <summary>Draws a frame unseen, and answers how long it took until its last pixel was done.</summary>
     public TimeSpan TimeFrame(Run run, float scale)
     {
-        var target = Unseen(run, Vector2.Round(run.Scenes.ScreenSize * scale));
+        var target = Unseen(run, PictureSize(run, scale));
         long start = Stopwatch.GetTimestamp();
         renderer.Draw(run, target);
         Window.Gl.Finish();
         return Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>The run's screen as it is now, once all the art on it is ready.</summary>
-    public SKBitmap Capture(Run run, float scale = 1) => Capture(run, Vector2.Round(run.Scenes.ScreenSize * scale));
+    /// <summary>The run's window as it is now, once all the art on it is ready.</summary>
+    public SKBitmap Capture(Run run, float scale = 1) => Capture(run, PictureSize(run, scale));
 
     /// <summary>The run as a window of so many pixels shows it now, once all the art on it is ready.</summary>
     public unsafe SKBitmap Capture(Run run, Vector2 window)
@@ -105,6 +105,13 @@ public sealed class Display : IDisposable
     {
         renderer.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>The shape of the run's window, or of its screen where it has none, with the screen drawn at a scale.</summary>
+    private static Vector2 PictureSize(Run run, float scale)
+    {
+        var (screen, window) = (run.Scenes.ScreenSize, run.Scenes.Window);
+        return Vector2.Round(window.X > 0 && window.Y > 0 ? window * scale * MathF.Max(screen.X / window.X, screen.Y / window.Y) : screen * scale);
     }
 
     private RenderTarget Unseen(Run run, Vector2 size)

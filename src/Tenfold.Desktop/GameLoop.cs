@@ -16,6 +16,7 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
         long last = Stopwatch.GetTimestamp();
         while (!run.QuitRequested && !ending.IsCancellationRequested)
         {
+            run.Scenes.Window = window.Pixels.Size;
             WindowInput.Deliver(window, run);
             long now = Stopwatch.GetTimestamp();
 

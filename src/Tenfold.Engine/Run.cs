@@ -24,7 +24,7 @@ public sealed class Run : IDisposable
         Clock = new Clock(options.DeviceClock);
         Random = new Random(options.Seed);
         Routines = new RoutineRunner(this);
-        Scenes = new SceneLoader(options.Scenes);
+        Scenes = new SceneLoader(this, options.Scenes);
         Data.Problem += Log.Error;
         if (options.Scenes.Count > 0)
             Scenes.Load(options.FirstScene ?? options.Scenes[0].Name);

@@ -55,6 +55,7 @@ public sealed partial class Session(SessionOptions options) : IDisposable
         if (authoring)
             AuthoringMode.Enable();
         run.Logged += options.Log;
+        run.Scenes.Window = options.Window;
         Step();
     }
 

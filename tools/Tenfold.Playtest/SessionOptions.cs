@@ -15,4 +15,7 @@ public sealed record SessionOptions
     public IDisplay? Display { get; init; }
 
     public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>The shape of the window that the game is shown in, which pictures take too; without one, the screen's own.</summary>
+    public Vector2 Window { get; init; }
 }

@@ -3,11 +3,14 @@ namespace Tenfold.Engine.Scenes;
 /// <summary>Holds the current scene and replaces it, always between two frames' updates.</summary>
 public sealed class SceneLoader
 {
+    private readonly Run run;
     private readonly IReadOnlyList<SceneDefinition> definitions;
     private SceneLoad? pending;
+    private Vector2 sceneSize = Screen.Portrait;
 
-    internal SceneLoader(IReadOnlyList<SceneDefinition> definitions)
+    internal SceneLoader(Run run, IReadOnlyList<SceneDefinition> definitions)
     {
+        this.run = run;
         this.definitions = definitions;
         Open(Current);
         Open(Persistent);
@@ -18,7 +21,22 @@ public sealed class SceneLoader
     /// <summary>The root of what outlives scenes.</summary>
     public Scene Persistent { get; } = new() { Name = "Persistent" };
 
+    /// <summary>The scene's screen, grown in height to fill a window that is taller than it.</summary>
     public Vector2 ScreenSize { get; private set; } = Screen.Portrait;
+
+    /// <summary>
+    /// The shape of the window that the host shows the run in, which it tells between frames; a host without a window leaves
+    /// it unset, and the screen keeps the scene's size.
+    /// </summary>
+    public Vector2 Window
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit();
+        }
+    }
 
     /// <summary>
     /// How wide the window shows the canvas plane, in screen pixels: the screen's width, or more in a wider window, whose
@@ -48,13 +66,26 @@ public sealed class SceneLoader
 
         pending = null;
         Current.DestroyNow();
-        ScreenSize = load.Definition.ScreenSize;
+        sceneSize = load.Definition.ScreenSize;
+        ScreenSize = Screen.Fitting(sceneSize, Window);
         Persistent.FindAll<Canvas>(includeInactive: true).ForEach(canvas => canvas.ScreenResized());
         Current = load.Definition.Build();
         Current.Name = load.Definition.Name;
         Open(Current);
         run.Lifecycle.OrderStarts(Current.StartOrder);
         load.Progress = 1;
+    }
+
+    private void Fit()
+    {
+        var size = Screen.Fitting(sceneSize, Window);
+        if (size == ScreenSize)
+            return;
+
+        ScreenSize = size;
+        run.MakeCurrent();
+        FindAll<Canvas>(includeInactive: true).ForEach(canvas => canvas.ScreenResized());
+        Screen.Resized.Raise();
     }
 
     private static void Open(Scene scene)

@@ -12,7 +12,7 @@ internal sealed class ScriptDisplay(bool inWindow) : IDisplay, IDisposable
         if (!inWindow)
             return;
 
-        display ??= Display.Open(run.Content, run.Scenes.ScreenSize, Console.Error.WriteLine);
+        display ??= Display.Open(run.Content, run.Scenes.Window is { X: > 0 } shape ? shape : run.Scenes.ScreenSize, Console.Error.WriteLine);
         display.Show(run);
         if (!display.KeepAlive())
             throw new PlaytestException("The window was closed.");

@@ -16,8 +16,9 @@ internal static class ScriptVerb
             Description = "Looks for data folders beside the script and plays on copies of them in memory.",
         };
         var verbose = new Option<bool>("--verbose") { Description = "Prints the game's whole log, not only its errors." };
+        var size = WindowSize.Create();
 
-        var verb = new Command("script", "Plays the game by a script.") { file, seed, now, window, scratch, verbose };
+        var verb = new Command("script", "Plays the game by a script.") { file, seed, now, window, scratch, verbose, size };
         verb.SetAction(arguments =>
         {
             string path = arguments.GetRequiredValue(file).FullName;
@@ -30,6 +31,7 @@ internal static class ScriptVerb
                 Now = arguments.GetValue(now),
                 Files = (IFileSystem?)copies?.Files ?? new DiskFileSystem(),
                 Display = display,
+                Window = arguments.GetValue(size),
                 Log = (level, text) =>
                 {
                     if (level >= quietest)

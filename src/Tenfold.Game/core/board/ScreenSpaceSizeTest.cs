@@ -1,6 +1,7 @@
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Screens.Fitters;
+using Tenfold.Game.Screens.Kit;
 
 namespace Tenfold.Game.Core.Board;
 
@@ -85,6 +86,8 @@ public sealed partial class ScreenSpaceSizeTest : Component
     public void SetCameraOrthographicTool(int rows, int cols, float totalWidth) =>
         FitCells(rows, cols, Screen.Width - totalWidth, margin: 1.2f);
 
+    protected override void OnCreate() => Screen.Resized.Add(this, Refit);
+
     protected override void OnStart() => defaultSizeDeltaYBotPanel = botPanel.Size.Y + (cam.Aspect > 0.6f ? 20 : 0);
 
     protected override void OnUpdate()
@@ -103,20 +106,29 @@ public sealed partial class ScreenSpaceSizeTest : Component
     }
 
     /// <summary>
-    /// The water and the pier are painted and do not zoom, so the camera and the holders go to them. A pier raised to make
-    /// room for a banner takes the foot of the water with it.
+    /// The water and the pier are painted and do not zoom, so the camera and the holders go to them: further up a taller
+    /// screen, whose backdrop is larger, though the board keeps the size it has on a 9:16 one. A pier raised to make room
+    /// for a banner takes the foot of the water with it.
     /// </summary>
     private void MatchBackground(Bounds gridBounds)
     {
         float rise = GameplayManager.Instance.PierRise;
+        float scale = Backdrop.Scale;
         float seenHeight = (gridBounds.Size.Y + 2 * Sandbank.Reach) * float.CosPi(BoardSpace.Tilt / 180);
         cam.OrthographicSize = MathF.Max(cam.OrthographicSize, seenHeight / 2 * Screen.Height / (WaterHeight - rise));
         overlayCam.OrthographicSize = cam.OrthographicSize;
-        cam.Position += offsetBoard - OnBoard(0, WaterCentre + rise / 2);
+        cam.Position += offsetBoard - OnBoard(0, WaterCentre * scale + rise / 2);
 
         var places = HolderGenerator.Instance.places;
         for (int i = 0; i < places.Count; i++)
-            places[i].Position = OnBoard((i - (places.Count - 1) / 2f) * HolderSpacing, PierLine + rise);
+            places[i].Position = OnBoard((i - (places.Count - 1) / 2f) * HolderSpacing, PierLine * scale + rise);
+    }
+
+    // A level in play is framed again for the new screen; between levels the next start frames the board.
+    private void Refit()
+    {
+        if (GridGenerator.Instance.Node.FindAll<HexSlot>().Count > 0)
+            GridGenerator.Instance.InitCamera();
     }
 
     private Vector3 OnBoard(float rightOfCentre, float aboveBottom)

@@ -1,4 +1,5 @@
 using Tenfold.Game.Meta.Islands;
+using Tenfold.Game.Screens.Fitters;
 
 namespace Tenfold.Game.Meta.Builder;
 
@@ -63,7 +64,7 @@ public sealed partial class BuilderRoot
             // An island's glow reaches past the screen's sides; its neighbours wait further out.
             Bleed = 300,
             LayerMask = Layers.MaskOf(Layers.Islands),
-            OrthographicSize = Screen.Portrait.Y / 2 / PixelsPerUnit,
+            Components = [new KeepWorldScale { pixelsPerUnit = PixelsPerUnit }],
             Far = 2 * CameraDistance,
             LocalRotation = tilt,
             LocalPosition = Vector3.UnitY * BuilderStage.SeaLevel + new Vector3(0, 1.4f, -CameraDistance).Rotated(tilt),

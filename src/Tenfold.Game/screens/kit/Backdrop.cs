@@ -1,12 +1,23 @@
 namespace Tenfold.Game.Screens.Kit;
 
 /// <summary>
-/// The picture of a place behind a whole screen, as high as the screen and never out of shape. One painted wider than
-/// the screen reaches past its sides, which a wide window shows where the backdrop lies on a canvas that bleeds.
+/// The picture of a place behind a whole screen, never out of shape. One painted wider than the screen reaches past its
+/// sides, which a wide window shows where the backdrop lies on a canvas that bleeds. A taller screen gets it larger, from
+/// its bottom edge up, so that what is painted low stays above the bars at the bottom; a window wider than the picture
+/// gets its outermost edges drawn out to the window's sides.
 /// </summary>
 public sealed class Backdrop : Image
 {
-    public Backdrop(Sprite sprite) : base(sprite) => (Place, PreserveAspect) = (Widened, true);
+    /// <summary>The share of the picture's width at each side that is drawn out beyond it: sea and sky, not things.</summary>
+    private const float Edge = 1 / 32f;
+
+    public Backdrop(Sprite sprite) : base(sprite) => Place = Widened;
+
+    /// <summary>The screen's rectangle carried on past both its sides.</summary>
+    public static Placement Widened { get; } = At.Fill(-Screen.Bleed, 0, -Screen.Bleed, 0);
+
+    /// <summary>How much larger than its own size a backdrop is drawn on the current screen.</summary>
+    public static float Scale => MathF.Max(1, Screen.Height / Screen.Portrait.Y);
 
     /// <summary>
     /// A backdrop on a canvas of its own that bleeds, for a screen whose canvas does not. It keeps its place in the tree,
@@ -15,6 +26,30 @@ public sealed class Backdrop : Image
     public static Canvas Behind(Sprite sprite) =>
         new("Backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [new Backdrop(sprite)] };
 
-    /// <summary>The screen's rectangle carried on past both its sides.</summary>
-    public static Placement Widened { get; } = At.Fill(-Screen.Bleed, 0, -Screen.Bleed, 0);
+    public override void Paint(IPainter painter)
+    {
+        if (Sprite is null)
+            return;
+
+        var rect = Rect;
+        var size = Sprite.Size * Scale;
+        var picture = new Rect(new Vector2(rect.Centre.X - size.X / 2, rect.Min.Y), size);
+        Draw(painter, picture, Rect.Unit);
+
+        float beyond = Screen.ShownWidth / 2 - size.X / 2;
+        if (beyond <= 0)
+            return;
+
+        var edge = new Vector2(Edge, 1);
+        Draw(painter, new Rect(picture.Min - Vector2.UnitX * beyond, new Vector2(beyond, size.Y)), new Rect(Vector2.Zero, edge));
+        Draw(painter, new Rect(new Vector2(picture.Max.X, picture.Min.Y), new Vector2(beyond, size.Y)), new Rect(Vector2.UnitX * (1 - Edge), edge));
+    }
+
+    private void Draw(IPainter painter, Rect area, Rect uv)
+    {
+        painter.Quad(Sprite, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), Blend);
+
+        PaintVertex Corner(float x, float y) =>
+            new((area.Min + area.Size * new Vector2(x, y)).WithZ(0), uv.Min + uv.Size * new Vector2(x, y), Color);
+    }
 }

@@ -1,13 +1,17 @@
 namespace Tenfold.Game.Screens.Popups;
 
-/// <summary>The node of a popup, which is also what fades: it covers the screen, stops the pointer and starts hidden.</summary>
+/// <summary>
+/// The node of a popup, which is also what fades: it covers the screen, stops the pointer and starts hidden. Its parts
+/// stand in a 9:16 column in the middle, so that a popup keeps its shape on a taller screen rather than stretching.
+/// </summary>
 public sealed class PopupRoot : RectNode
 {
     public PopupRoot(string name, params Node[] parts)
         : base(name)
     {
         (Place, Active, Pointer) = (At.Fill(), false, PointerMode.Stop);
+        var column = AddChild(new RectNode("Column") { Place = At.Centre(Screen.Portrait.X, Screen.Portrait.Y) });
         foreach (var part in parts)
-            AddChild(part);
+            column.AddChild(part);
     }
 }
