@@ -35,6 +35,8 @@ public sealed class SceneLoader
         {
             field = value;
             Fit();
+            if (value.X > 0 && value.Y > 0)
+                ShownWidth = ScreenSize.Y * value.X / value.Y;
         }
     }
 

@@ -8,8 +8,8 @@ namespace Tenfold.Game.Screens.Kit;
 /// </summary>
 public sealed class Backdrop : Image
 {
-    /// <summary>The share of the picture's width at each side that is drawn out beyond it: sea and sky, not things.</summary>
-    private const float Edge = 1 / 32f;
+    /// <summary>The share of the picture's width at each side that is drawn out beyond it: a sliver, so that no thing smears.</summary>
+    private const float Edge = 1 / 256f;
 
     public Backdrop(Sprite sprite) : base(sprite) => Place = Widened;
 

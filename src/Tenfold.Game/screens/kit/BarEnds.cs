@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Fitters;
+
 namespace Tenfold.Game.Screens.Kit;
 
 /// <summary>
@@ -6,8 +8,13 @@ namespace Tenfold.Game.Screens.Kit;
 /// </summary>
 public static class BarEnds
 {
-    /// <summary>The ends of a bar as wide as the screen, whose picture stretches evenly across.</summary>
-    public static Canvas Of(Sprite sprite) => Of(sprite, Backdrop.Widened);
+    /// <summary>The ends of a bar as wide as the screen, whose picture stretches evenly across, to the window's sides.</summary>
+    public static Canvas Of(Sprite sprite)
+    {
+        var ends = Of(sprite, Backdrop.Widened);
+        ends[0].Attach(new FitShownWidth { least = 2 * Screen.Bleed });
+        return ends;
+    }
 
     /// <param name="place">Where the picture lies in the bar's rectangle.</param>
     public static Canvas Of(Sprite sprite, Placement place) =>

@@ -98,11 +98,11 @@ public sealed class FitterTests
     public void A_parabola_stops_advancing_at_its_end_but_falls_on(float time, float x, float y) =>
         Assert.True(Vector2.Distance(new Vector2(x, y), Parabol.Parabola(Vector2.Zero, new Vector2(10, 0), 2, time)) < 0.001f);
 
-    /// <summary>A narrower window than the screen shows the screen whole; a very wide one no more than the bleed.</summary>
+    /// <summary>A narrower window than the screen shows the screen whole; a wider one as far as its edges.</summary>
     [Theory]
     [InlineData(700, 1080)]
     [InlineData(1920, 1920)]
-    [InlineData(9999, 1080 + 2 * Screen.Bleed)]
+    [InlineData(9999, 9999)]
     public void An_overlay_that_fits_the_window_stays_centred_and_as_wide_as_the_window_shows(float shown, float width)
     {
         using var t = new TestRun();
