@@ -10,11 +10,15 @@ internal static class BenchVerb
     public static Command Create()
     {
         var pictures = new Option<string?>("--pictures") { HelpName = "DIR", Description = "Saves a picture of each timed scene there." };
-        var verb = new Command("bench", "Times frames at 540×960, and the game without a window. Build for Release first.") { pictures };
+        var size = WindowSize.Create();
+        var verb = new Command("bench", "Times frames 960 pixels high, 540×960 by default, and the game without a window. Build for Release first.")
+        {
+            pictures, size,
+        };
         verb.SetAction(arguments =>
         {
             using var display = Display.OpenHidden(ContentFolder.Shipped, Console.Error.WriteLine);
-            var figures = new Benchmark(display, arguments.GetValue(pictures)).Measure();
+            var figures = new Benchmark(display, arguments.GetValue(pictures), arguments.GetValue(size)).Measure();
             Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
         });
         return verb;

@@ -15,7 +15,8 @@ internal sealed record Figures(
     double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup, double BuildFrameMs);
 
 /// <summary>Times the real scenes. A frame is one step of the game and its drawing, up to the last pixel.</summary>
-internal sealed class Benchmark(Display display, string? picturesFolder)
+/// <param name="window">The shape of the window that the frames fill; without one, the screen's.</param>
+internal sealed class Benchmark(Display display, string? picturesFolder, Vector2 window)
 {
     private const float Scale = 0.5f;
     private const int Level = 8;
@@ -25,6 +26,7 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
     public Figures Measure()
     {
         using var empty = new Run(new RunOptions { Content = ContentFolder.Shipped, Data = DataFolder.Open(new MemoryFileSystem()) });
+        empty.Scenes.Window = window;
         int richest = RichestIsland(empty);
         using var unbuilt = AtHome();
         using var built = AtHome(BuiltUpTo(richest, stock: 0));
@@ -77,13 +79,13 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
         return $$$"""{"stages":[{{{string.Join(",", stages)}}}],"stocks":{"keys":[0],"items":[{{{stock}}}]}}""";
     }
 
-    private static Session AtHome(string? builderRecord = null)
+    private Session AtHome(string? builderRecord = null)
     {
         var files = Saves.AtLevel(Level);
         if (builderRecord is not null)
             files[Path.Combine(Session.DefaultFolder, "BuilderPlayerData.json")] = builderRecord;
 
-        var session = new Session(new SessionOptions { Files = files });
+        var session = new Session(new SessionOptions { Files = files, Window = window });
         session.Start();
         for (session.Settle(); session.Popups.Any(); session.Settle())
             session.Dismiss();
@@ -91,7 +93,7 @@ internal sealed class Benchmark(Display display, string? picturesFolder)
     }
 
     /// <summary>From the start of the game to the end of a level, over and over.</summary>
-    private static double HeadlessSpeedup()
+    private double HeadlessSpeedup()
     {
         double played = 0;
         var watch = Stopwatch.StartNew();

@@ -91,7 +91,7 @@ public sealed partial class UIShop
         var awning = new Image("scenery/awning") { Pointer = PointerMode.Stop };
         awning.Place = At.TopBar(awning.Size.Y) with { SizeDelta = new Vector2(2 * Screen.Bleed, awning.Size.Y) };
         awning.AddChild(BarEnds.Of(awning.Sprite!, At.Fill()));
-        awning.Attach(new FitShownWidth { least = 2 * Screen.Bleed });
+        awning.Attach(Backdrop.ToTheSides());
         return awning;
     }
 }

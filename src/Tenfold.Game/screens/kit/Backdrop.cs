@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Fitters;
+
 namespace Tenfold.Game.Screens.Kit;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class Backdrop : Image
 
     /// <summary>The screen's rectangle carried on past both its sides.</summary>
     public static Placement Widened { get; } = At.Fill(-Screen.Bleed, 0, -Screen.Bleed, 0);
+
+    /// <summary>Carries a rectangle placed <see cref="Widened"/> on out to the sides of a window wider still.</summary>
+    public static FitShownWidth ToTheSides() => new() { least = 2 * Screen.Bleed };
 
     /// <summary>How much larger than its own size a backdrop is drawn on the current screen.</summary>
     public static float Scale => MathF.Max(1, Screen.Height / Screen.Portrait.Y);

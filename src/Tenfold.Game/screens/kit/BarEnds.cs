@@ -12,7 +12,7 @@ public static class BarEnds
     public static Canvas Of(Sprite sprite)
     {
         var ends = Of(sprite, Backdrop.Widened);
-        ends[0].Attach(new FitShownWidth { least = 2 * Screen.Bleed });
+        ends[0].Attach(Backdrop.ToTheSides());
         return ends;
     }
 

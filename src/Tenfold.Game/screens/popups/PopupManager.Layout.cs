@@ -17,7 +17,7 @@ public sealed partial class PopupManager
 {
     public static PopupManager Create(UIIngame uiIngame)
     {
-        var mask = new Image { Place = Backdrop.Widened, Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false };
+        var mask = new Image { Place = Backdrop.Widened, Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false, Components = [Backdrop.ToTheSides()] };
         mask.Pointer = PointerMode.Stop;
         var blocker = new RectNode("InputBlocker") { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders, Active = false };
         var toast = new ToastPlate { AnchoredPosition = new Vector2(0, 120), Active = false };

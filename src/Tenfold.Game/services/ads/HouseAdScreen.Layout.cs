@@ -27,7 +27,7 @@ public sealed partial class HouseAdScreen
             Pointer = PointerMode.Stop,
             Children =
             [
-                new Image { Place = Backdrop.Widened, Color = Palette.Ink },
+                new Image { Place = Backdrop.Widened, Color = Palette.Ink, Components = [Backdrop.ToTheSides()] },
                 new Image("fx/glow") { Place = At.Centre(0, 100, 1600, 1600), Color = Palette.Lagoon.WithAlpha(0.8f) },
                 posterButton,
                 new Image("brand/logo") { Place = At.Top(0, 130, 560, 240), PreserveAspect = true },

@@ -7,7 +7,7 @@ public sealed partial class LoadingTransition
 {
     public static LoadingTransition Create()
     {
-        var veil = new Image { Place = Backdrop.Widened, Color = Palette.Mask, Pointer = PointerMode.Stop, CatchesPointer = false };
+        var veil = new Image { Place = Backdrop.Widened, Color = Palette.Mask, Pointer = PointerMode.Stop, CatchesPointer = false, Components = [Backdrop.ToTheSides()] };
         var takeBreak = UITakeBreak.Create();
         var canvas = new Canvas("AdOverlay", ViewOrder.AdOverlay) { Bleeds = true, Active = false, Children = [veil, Plain(), takeBreak.Node] };
         return canvas.Attach(new LoadingTransition { activeOnShows = [canvas[1], takeBreak.Node], graphicRaycaster = veil, canvasGroup = canvas });
