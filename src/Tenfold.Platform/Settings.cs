@@ -88,7 +88,7 @@ public sealed partial class Settings
 
         try
         {
-            return JsonSerializer.Deserialize(text, Json.Default.Settings) ?? throw new JsonException();
+            return OutsideJson.Read(text, Json.Default.Settings);
         }
         catch (JsonException e)
         {
