@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Tenfold.Platform;
 
-/// <summary>What an installation may set in <c>settings.json</c>. Every member is optional; none is ever logged.</summary>
+/// <summary>
+/// What an installation may set in <c>settings.json</c>. Every member is optional. None is logged, but for the host of an
+/// address whose page or request fails and the tail of an ad unit id.
+/// </summary>
 public sealed partial class Settings
 {
     public const string FileName = "settings.json";
@@ -88,7 +91,7 @@ public sealed partial class Settings
 
         try
         {
-            return JsonSerializer.Deserialize(text, Json.Default.Settings) ?? throw new JsonException();
+            return OutsideJson.Read(text, Json.Default.Settings);
         }
         catch (JsonException e)
         {

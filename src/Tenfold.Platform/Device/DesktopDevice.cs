@@ -30,7 +30,8 @@ public sealed class DesktopDevice(DataFolder data, Settings settings) : IDevice
         }
         catch (Win32Exception e)
         {
-            Log.Warning($"The browser could not be started: {e.Message}");
+            // The exception's message quotes the whole address, which comes from the settings.
+            Log.Warning($"The page on {uri.Host} could not be opened: no browser could be started (error {e.NativeErrorCode}).");
             return false;
         }
     }

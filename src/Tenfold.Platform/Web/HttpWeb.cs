@@ -32,16 +32,27 @@ public sealed class HttpWeb(Run run, Settings settings) : IWeb
             using var response = await client.GetAsync(uri);
             return response.IsSuccessStatusCode
                 ? new WebResponse(await response.Content.ReadAsByteArrayAsync())
-                : WebResponse.Failure($"The server answered {(int)response.StatusCode}.");
+                : WebResponse.Failure($"{uri.Host} answered {(int)response.StatusCode}.");
         }
         catch (OperationCanceledException)
         {
-            return WebResponse.Failure($"The server did not answer within {timeout.TotalSeconds} s.");
+            return WebResponse.Failure($"{uri.Host} did not answer within {timeout.TotalSeconds} s.");
         }
         catch (Exception e)
         {
-            // Whatever a server provokes, the caller is waiting for an answer.
-            return WebResponse.Failure(e.Message);
+            // Whatever a server provokes, the caller is waiting for an answer. The network's own messages quote the
+            // address, whose path may carry a key, so the answer names the host alone.
+            return WebResponse.Failure($"{uri.Host} {Failure(e)}.");
         }
     }
+
+    private static string Failure(Exception e) => e switch
+    {
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => "is not a known name",
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } => "could not be reached",
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "gave no secure connection",
+        HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => $"answered more than {MaxBytes >> 20} MB",
+        HttpRequestException { HttpRequestError: var kind } => $"gave no answer ({kind})",
+        _ => $"gave no answer ({e.GetType().Name})",
+    };
 }

@@ -44,6 +44,24 @@ public sealed class StandInTests
         Assert.Contains("No http or https address", answer!.Error);
     }
 
+    // An address from the settings may carry a key in its path, and the log must not hold it.
+    [Theory]
+    [InlineData(503, "answered 503")]
+    [InlineData(0, "could not be reached")]
+    [InlineData(-1, "did not answer")]
+    public void AFailedRequestNamesItsHostAndNoMoreOfItsAddress(int status, string reason)
+    {
+        using var server = new LoopbackServer(status > 0 ? [] : null, status);
+        using var t = new TestRun(new MemoryFileSystem { ["data/settings.json"] = """{"webTimeoutSeconds": 0.2}""" });
+        string address = status == 0 ? "http://127.0.0.1:9" : server.Address;
+        WebResponse? answer = null;
+        OutsideServices.Current.Web.Get($"{address}/now?key=secret", response => answer = response);
+        t.StepUntil(() => answer is not null);
+
+        Assert.StartsWith($"127.0.0.1 {reason}", answer!.Error);
+        Assert.DoesNotContain("secret", answer.Error);
+    }
+
     // What each switch of settings.json makes fail, as the real service can.
     [Theory]
     [InlineData("offline")]

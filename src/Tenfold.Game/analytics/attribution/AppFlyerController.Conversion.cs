@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Analytics;
 
@@ -11,7 +12,7 @@ public sealed partial class AppFlyerController
     {
         try
         {
-            return JsonNode.Parse(text) as JsonObject;
+            return OutsideJson.Parse(text) as JsonObject;
         }
         catch (JsonException)
         {

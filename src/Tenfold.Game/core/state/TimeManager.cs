@@ -31,26 +31,30 @@ public sealed partial class TimeManager : SingletonBase<TimeManager>
 
     private static DateTime StartOfRun(DateTime now) => now.AddSeconds(-Run.Clock.Real);
 
-    private static DateTime DateIn(string reply)
+    /// <returns>What is wrong with the reply, or null when it holds a date.</returns>
+    private static string? DateIn(string reply, out DateTime date)
     {
         try
         {
-            return Helper.StringToDate(JsonSerializer.Deserialize(reply, TimeJson.Default.TimeData)?.dateTime);
+            date = Helper.StringToDate(OutsideJson.Read(reply, TimeJson.Default.TimeData).dateTime);
+            return date.Year is > 1 and < 9999 ? null : "the reply holds no date";
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
-            return DateTime.MinValue;
+            date = default;
+            return $"the reply does not parse: {e.Message}";
         }
     }
 
     private void OnReply(WebResponse reply)
     {
-        var date = reply.Error is null ? DateIn(reply.Text) : DateTime.MinValue;
+        var date = default(DateTime);
+        string? problem = reply.Error ?? DateIn(reply.Text, out date);
         isTimeLoaded = true;
-        isLoadedSuccessfully = date.Year is > 1 and < 9999;
-        if (!isLoadedSuccessfully)
+        isLoadedSuccessfully = problem is null;
+        if (problem is not null)
         {
-            Log.Info($"Error: {reply.Error ?? "the reply holds no date"}");
+            Log.Info($"Error: {problem}");
             return;
         }
 
@@ -58,8 +62,9 @@ public sealed partial class TimeManager : SingletonBase<TimeManager>
         Log.Info("Getting real datetime successfully");
     }
 
-    private sealed record TimeData(string? dateTime);
+    private sealed record TimeData(string dateTime);
 
+    [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(TimeData))]
     private sealed partial class TimeJson : JsonSerializerContext;
 }

@@ -42,7 +42,7 @@ public sealed class DownloadLevelManager : BaseService
             outOfSegment = false;
             Log.Info("DownloadLevelManager: start load remote level data");
             LogDownLoadPhase("start", bundle.id);
-            OutsideServices.Current.Bundles.Get(bundle.url!, bundle.id, result => StartRoutine(Finish(bundle.id, result)));
+            OutsideServices.Current.Bundles.Get(bundle.url, bundle.id, result => StartRoutine(Finish(bundle.id, result)));
         }
         else
         {
@@ -64,7 +64,7 @@ public sealed class DownloadLevelManager : BaseService
         try
         {
             if (assetBundle.LoadText(fileName) is { Length: > 0 } text
-                && JsonSerializer.Deserialize<T>(text, FieldJson.Options) is { } data)
+                && OutsideJson.Read(text, OutsideJson.ShapeOf<T>(FieldJson.Options)) is { } data)
             {
                 MapId.Value = lastId.Value;
                 return data;
@@ -107,10 +107,18 @@ public sealed class DownloadLevelManager : BaseService
             Prefs.DeleteKey(DownloadLoggedKey);
         }
 
-        var descriptor = LevelRemoteConfigData.Read(text);
-        if (descriptor is null)
-            Log.Warning("DownloadLevelManager: remote_level_data names no bundle with a range of levels, so none is downloaded.");
-        return descriptor;
+        try
+        {
+            var descriptor = LevelRemoteConfigData.Read(text);
+            if (descriptor is null)
+                Log.Warning("DownloadLevelManager: remote_level_data names no bundle with a range of levels, so none is downloaded.");
+            return descriptor;
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"DownloadLevelManager: remote_level_data does not parse, so no bundle is downloaded: {e.Message}");
+            return null;
+        }
     }
 
     private IEnumerator<Wait> Finish(string id, Bundle? bundle)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Services.Levels;
 
@@ -9,7 +10,8 @@ public sealed class LevelRemoteConfigData
 {
     private const int LastLevelOfAll = 999999;
 
-    public string? url;
+    [JsonRequired]
+    public string url = "";
 
     /// <summary>Taken from the address, as the range is, whatever the descriptor says.</summary>
     [JsonIgnore]
@@ -19,23 +21,17 @@ public sealed class LevelRemoteConfigData
     public int levelStart;
     public int levelEnd;
 
-    /// <summary>Null when the text is no descriptor or its address names no range of levels.</summary>
+    /// <summary>Null when its address names no range of levels.</summary>
+    /// <exception cref="JsonException">When the text is no descriptor.</exception>
     public static LevelRemoteConfigData? Read(string json)
     {
-        try
-        {
-            var descriptor = JsonSerializer.Deserialize(json, RemoteJson.Default.LevelRemoteConfigData);
-            return descriptor?.ParseData() == true ? descriptor : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        var descriptor = OutsideJson.Read(json, RemoteJson.Default.LevelRemoteConfigData);
+        return descriptor.ParseData() ? descriptor : null;
     }
 
     private bool ParseData()
     {
-        id = url?.Split('/')[^1] ?? "";
+        id = url.Split('/')[^1];
         string[] parts = id.Split('_');
         if (parts[^1].Equals("alllevel", StringComparison.OrdinalIgnoreCase))
         {

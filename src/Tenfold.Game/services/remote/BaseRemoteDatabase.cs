@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tenfold.Game.Services.Text;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Services.Remote;
 
@@ -75,9 +76,10 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript where T :
 
         try
         {
-            var fields = JsonSerializer.SerializeToNode(_originDatabase, FieldJson.Options)!;
-            RemoteDatabase = fields.Deserialize<T>(FieldJson.Options);
-            RemoteDatabase = Overlay(fields, JsonNode.Parse(PlayerPrefString.Value)).Deserialize<T>(FieldJson.Options);
+            var shape = OutsideJson.ShapeOf<T>(FieldJson.Options);
+            var fields = JsonSerializer.SerializeToNode(_originDatabase, shape)!;
+            RemoteDatabase = fields.Deserialize(shape);
+            RemoteDatabase = OutsideJson.Read(Overlay(fields, OutsideJson.Parse(PlayerPrefString.Value)), shape);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {

@@ -1,30 +1,35 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Services.Remote;
 
 /// <summary>A step of a level-keyed collection, which holds from level <see cref="key"/> on.</summary>
 public abstract class KeyConditionBase
 {
+    [JsonRequired]
     public int key;
 }
 
 public sealed class IntKeyCondition : KeyConditionBase
 {
+    [JsonRequired]
     public int value;
 }
 
 public sealed class StringByCondition : KeyConditionBase
 {
+    [JsonRequired]
     public string value = "";
 }
 
 /// <summary>A remote value that changes with the level: {"data":[{"key":1,"value":60},{"key":20,"value":45}]}.</summary>
 public abstract class ByLevelCollection<TStep> where TStep : KeyConditionBase
 {
-    public TStep[]? data;
+    [JsonRequired]
+    public TStep[] data = [];
 
     /// <summary>The last step before the first one that lies above the level. Steps are taken as stored, not sorted.</summary>
-    public TStep? StepAt(int level) => data?.TakeWhile(step => step is not null && step.key <= level).LastOrDefault();
+    public TStep? StepAt(int level) => data.TakeWhile(step => step.key <= level).LastOrDefault();
 }
 
 public class IntByLevelCollection : ByLevelCollection<IntKeyCondition>;
@@ -35,9 +40,13 @@ public sealed class IntByLevelCollectionRemote(RemoteConfigKey key) : IntByLevel
 {
     public readonly RemoteConfigKey key = key;
 
-    public void Load() => data = RemoteConfigHelper.GetValueString(key, false) is { Length: > 0 } text
-        ? JsonSerializer.Deserialize(text, RemoteJson.Default.IntByLevelCollection)?.data
-        : null;
+    /// <exception cref="System.Text.Json.JsonException">The value does not parse; it then holds no steps.</exception>
+    public void Load()
+    {
+        data = [];
+        if (RemoteConfigHelper.GetValueString(key, false) is { Length: > 0 } text)
+            data = OutsideJson.Read(text, RemoteJson.Default.IntByLevelCollection).data;
+    }
 }
 
 public sealed class StringByLevelCollectionRemote(RemoteConfigKey key) : StringByLevelCollection
@@ -48,7 +57,11 @@ public sealed class StringByLevelCollectionRemote(RemoteConfigKey key) : StringB
 
     public string GetString() => RemoteConfigHelper.GetValueString(key, false);
 
-    public void Load() => data = GetString() is { Length: > 0 } text
-        ? JsonSerializer.Deserialize(text, RemoteJson.Default.StringByLevelCollection)?.data
-        : null;
+    /// <inheritdoc cref="IntByLevelCollectionRemote.Load"/>
+    public void Load()
+    {
+        data = [];
+        if (GetString() is { Length: > 0 } text)
+            data = OutsideJson.Read(text, RemoteJson.Default.StringByLevelCollection).data;
+    }
 }

@@ -31,8 +31,14 @@ public sealed partial class ZelvoSdkInspector
         var spinner = ShowLoadingIndicator();
         Validate(results =>
         {
-            ShowResults(results);
-            HideLoadingIndicator(spinner);
+            try
+            {
+                ShowResults(results);
+            }
+            finally
+            {
+                HideLoadingIndicator(spinner);
+            }
         });
     }
 
@@ -53,7 +59,7 @@ public sealed partial class ZelvoSdkInspector
             }
             catch (JsonException e)
             {
-                Log.Error($"Error: the list of libraries is not JSON ({e.Path}).");
+                Log.Error($"Error: the list of libraries does not parse: {e.Message}");
             }
 
             done(requiredData?.ConvertAll(validateRequireLib) ?? []);
@@ -77,10 +83,10 @@ public sealed partial class ZelvoSdkInspector
     /// <summary>A library counts as there by its own types; what it needs is shown beside it and does not change that.</summary>
     public LibRequiredDataValidateResult validateRequireLib(LibRequiredData lib)
     {
-        bool isValid = lib.classesName is { Length: > 0 } classes && (lib.classesNameXOR is { Length: > 0 } either
-            ? IsClassesNameExisted(classes) ^ IsClassesNameExisted(either)
-            : IsClassesNameExisted(classes));
-        return new LibRequiredDataValidateResult(lib.name ?? "", isValid, [.. (lib.deps ?? []).Select(validateRequireLib)]);
+        bool isValid = lib.classesName.Length > 0 && (lib.classesNameXOR.Length > 0
+            ? IsClassesNameExisted(lib.classesName) ^ IsClassesNameExisted(lib.classesNameXOR)
+            : IsClassesNameExisted(lib.classesName));
+        return new LibRequiredDataValidateResult(lib.name, isValid, [.. lib.deps.Select(validateRequireLib)]);
     }
 
     /// <summary>Every one is found; none counts as all of them.</summary>

@@ -89,6 +89,22 @@ public sealed class RevenueAndAttributionTests
         }
     }
 
+    // A member named twice once threw only when the members were read, after the text had passed as an object.
+    [Theory]
+    [InlineData("""{"campaign": "spring", "campaign": "summer"}""")]
+    [InlineData("""{"campaign": "spring",""")]
+    [InlineData("[1]")]
+    public void ConversionDataThatIsNoObjectOfMembersSendsNothing(string conversionData)
+    {
+        var files = ServiceRun.Files();
+        files["data/settings.json"] = new JsonObject { ["conversionData"] = conversionData }.ToJsonString();
+        using var t = new TestRun(files);
+        t.StartKernel(services: new AppFlyerController());
+        t.Wait(ServiceRun.UntilFetched + 5);
+
+        Assert.DoesNotContain("af_conversion_data", t.EventNames());
+    }
+
     [Fact]
     public void TheCustomerUserIdIsMadeOnceAndGivenToAnalyticsWhenItStarts()
     {

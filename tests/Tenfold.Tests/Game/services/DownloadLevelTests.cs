@@ -80,6 +80,21 @@ public sealed class DownloadLevelTests
         Assert.DoesNotContain(files.Paths, path => path.Contains("bundles"));
     }
 
+    [Theory]
+    [InlineData("""{"url": null}""")]
+    [InlineData("""{"url": 21}""")]
+    [InlineData("""{"address": "http://127.0.0.1:9/pack_alllevel"}""")]
+    [InlineData("""{"url": "http://127.0.0.1:9/pack_alllevel", "order": "first"}""")]
+    [InlineData("[null]")]
+    public void ADescriptorThatDoesNotParseIsNamedOnceAndDownloadsNothing(string descriptor)
+    {
+        using var t = Start("", level: 1, out var manager, descriptor);
+
+        Assert.True(manager.outOfSegment);
+        Assert.Empty(Phases(t));
+        Assert.Single(t.Logs, line => line.Contains("remote_level_data does not parse"));
+    }
+
     private static List<string> Phases(TestRun t) => t.Sent("download_level_data", "phase");
 
     private static byte[] Zip(string name, byte[] contents)
@@ -91,9 +106,9 @@ public sealed class DownloadLevelTests
         return bytes.ToArray();
     }
 
-    private TestRun Start(string address, int level, out DownloadLevelManager manager)
+    private TestRun Start(string address, int level, out DownloadLevelManager manager, string? descriptor = null)
     {
-        string descriptor = $$"""{"url": "{{address}}"}""";
+        descriptor ??= $$"""{"url": "{{address}}"}""";
         files["data/remote-config.json"] = new JsonObject { ["remote_level_data"] = descriptor }.ToJsonString();
         var t = new TestRun(files);
         Prefs.SetInt("user_property_level", level);

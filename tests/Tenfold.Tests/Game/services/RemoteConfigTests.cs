@@ -107,6 +107,8 @@ public sealed class RemoteConfigTests
               "by_level_condition_interstitial_time_gap":
                 {"data": [{"key": 1, "value": 60}, {"key": 30, "value": 10}, {"key": 20, "value": 45}]},
               "by_level_condition_max_banner_id": "{broken",
+              "by_level_condition_max_interstitial_id": {"data": [{"key": 1, "value": "early"}, null]},
+              "by_level_condition_max_rewarded_id": {"data": [{"key": 1}]},
               "by_level_condition_max_open_id": {"data": [{"key": 5, "value": "late"}]}
             }
             """));
@@ -118,6 +120,8 @@ public sealed class RemoteConfigTests
 
         Assert.Equal([-1, 60, 60, 45], ((int[])[0, 1, 25, 30]).Select(GapAt));
         Assert.Equal("none", remote.GetValueByLevel(by_level_condition_max_banner_id, "none"));
+        Assert.Equal("none", remote.GetValueByLevel(by_level_condition_max_interstitial_id, "none"));
+        Assert.Equal("none", remote.GetValueByLevel(by_level_condition_max_rewarded_id, "none"));
         Assert.Equal("late", remote.GetValueByLevel(by_level_condition_max_open_id, "none"));
         Assert.Contains("by_level_condition_max_banner_id:{broken", t.Logs);
         Assert.Contains("non_fatal_exception", t.EventNames());

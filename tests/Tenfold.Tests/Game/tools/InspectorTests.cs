@@ -41,26 +41,45 @@ public sealed class InspectorTests
         Assert.Equal(1, server.Requests);
     }
 
+    // Each of these once threw in the middle of the check and left the spinner turning over every later screen.
     [Theory]
-    [InlineData("not json")]
-    [InlineData(null)]
-    public void A_list_that_cannot_be_had_stops_the_spinner_and_shows_no_rows(string? body)
+    [InlineData("[null]", 200)]
+    [InlineData("""[{"name": "A", "deps": [null]}]""", 200)]
+    [InlineData("""[{"name": "A", "deps": [{"name": "A1", "classesName": [null]}]}]""", 200)]
+    [InlineData("""[{"name": "A", "classesName": null}]""", 200)]
+    [InlineData("""[{"name": "A", "classesName": "System.String"}]""", 200)]
+    [InlineData("""[{"name": 7}]""", 200)]
+    [InlineData("""{"name": "A"}""", 200)]
+    [InlineData("null", 200)]
+    [InlineData("""[{"name": "A", "classesName": ["System.St""", 200)]
+    [InlineData("not json", 200)]
+    [InlineData("", 200)]
+    [InlineData($"[{{\"name\": \"A\", \"classesName\": [\"{There}\"]}}]", 500)]
+    [InlineData(null, 0)]
+    public void A_list_that_cannot_be_had_or_read_stops_the_spinner_shows_no_rows_and_is_asked_for_again(string? body, int status)
     {
-        using var server = new LoopbackServer(body is null ? null : Encoding.UTF8.GetBytes(body), status: 200);
-        using var session = Open(body is null ? "http://127.0.0.1:9" : server.Address);
+        using var server = new LoopbackServer(body is null ? null : Encoding.UTF8.GetBytes(body), status);
+        var logs = new List<string>();
+        using var session = Open(body is null ? "http://127.0.0.1:9" : server.Address, logs);
 
         Assert.Empty(Show(session));
         Assert.Empty(session.Run.Scenes.FindAll<InspectorSpinner>());
         session.Expect("No libraries to show: the list is empty, or it could not be downloaded or read.");
+        Assert.Single(logs, line => line.StartsWith("Error: ", StringComparison.Ordinal));
+
+        session.Tap(session.Run.Scenes.FindAll<CloseButton>().Last());
+        Assert.Empty(Show(session));
+        Assert.Equal(body is null ? 0 : 2, server.Requests);
     }
 
-    private static Session Open(string host)
+    private static Session Open(string host, List<string>? logs = null)
     {
         var files = new MemoryFileSystem();
         files.Write("data/settings.json", Encoding.UTF8.GetBytes($$"""{"inspectorHost": "{{host}}", "webTimeoutSeconds": 2}"""));
-        var session = new Session(new SessionOptions { Files = files });
+        var session = new Session(new SessionOptions { Files = files, Log = (_, line) => logs?.Add(line) });
         session.Start();
         session.Settle();
+        logs?.Clear();
         return session;
     }
 

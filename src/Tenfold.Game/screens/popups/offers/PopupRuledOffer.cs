@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Platform;
 
 namespace Tenfold.Game.Screens.Popups.Offers;
 
@@ -17,7 +18,7 @@ public abstract class PopupRuledOffer(RemoteConfigKey ruleKey, string eventName)
     {
         try
         {
-            Config = JsonSerializer.Deserialize(RemoteConfigHelper.GetValueString(ruleKey), DisplayRuleJson.Default.PopupRemoteConfig);
+            Config = OutsideJson.Read(RemoteConfigHelper.GetValueString(ruleKey), DisplayRuleJson.Default.PopupRemoteConfig);
         }
         catch (JsonException problem)
         {

@@ -9,7 +9,10 @@ public sealed class TimeManagerTests
 {
     [Theory]
     [InlineData("""{"dateTime":"2031-05-06T07:08:09"}""", null, true)]
+    [InlineData("""{"dateTime":"2031-05-06T07:08:09","dstFrom":null}""", null, true)]
     [InlineData("""{"dateTime":"soon"}""", null, false)]
+    [InlineData("""{"dateTime":null}""", null, false)]
+    [InlineData("""{"time":"2031-05-06T07:08:09"}""", null, false)]
     [InlineData("<html>", null, false)]
     [InlineData("", "Timed out", false)]
     public void The_clock_runs_on_real_time_from_the_services_date_or_else_the_devices(string body, string? error, bool succeeds)

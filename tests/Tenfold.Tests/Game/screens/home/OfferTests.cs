@@ -10,8 +10,10 @@ namespace Tenfold.Tests.Game.Screens.Home;
 public sealed class OfferTests
 {
     [Theory]
-    [InlineData("""{"levelStart":3,"appOpen":true,"daily":-1,"unknown":1}""", true)]
-    [InlineData("""{"levelStart":"soon","appOpen":true,"daily":-1}""", false)]
+    [InlineData("""{"levelStart":3,"appOpen":true,"order":1,"interval":-1,"daily":-1,"unknown":1}""", true)]
+    [InlineData("""{"levelStart":3,"appOpen":true,"order":1,"daily":-1}""", false)]
+    [InlineData("""{"levelStart":3,"appOpen":true,"order":1,"interval":null,"daily":-1}""", false)]
+    [InlineData("""{"levelStart":"soon","appOpen":true,"order":1,"interval":-1,"daily":-1}""", false)]
     [InlineData("{\"appOpen\":true,", false)]
     [InlineData("[]", false)]
     [InlineData("null", false)]
