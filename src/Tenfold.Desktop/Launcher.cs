@@ -50,6 +50,7 @@ internal static class Launcher
             FirstScene = options.Authoring ? GameScenes.Tool : null,
             Seed = Random.Shared.Next(),
             Font = font.Result,
+            Display = new WindowMetrics(display.Window),
             Audio = speaker?.Mixer,
             Preloading = () => display.Preloaded,
         });

@@ -36,6 +36,7 @@ public sealed class Run : IDisposable
     public ContentFolder Content => options.Content;
     public DataFolder Data => options.Data;
     public IFontMetrics Font => options.Font;
+    public IDisplayMetrics Display => options.Display;
     public IAudioOutput? Audio => options.Audio;
     public Clock Clock { get; }
     public SceneLoader Scenes { get; }

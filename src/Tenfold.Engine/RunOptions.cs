@@ -20,6 +20,8 @@ public sealed record RunOptions
 
     public IFontMetrics Font { get; init; } = new UniformFontMetrics();
 
+    public IDisplayMetrics Display { get; init; } = new PhoneDisplayMetrics();
+
     /// <summary>Where sound goes; without it the run is silent and synthesises nothing.</summary>
     public IAudioOutput? Audio { get; init; }
 

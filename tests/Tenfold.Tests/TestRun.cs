@@ -7,7 +7,7 @@ public sealed class TestRun : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    public TestRun(MemoryFileSystem? files = null, int seed = 1, IAudioOutput? audio = null, params SceneDefinition[] scenes)
+    public TestRun(MemoryFileSystem? files = null, int seed = 1, IAudioOutput? audio = null, IDisplayMetrics? display = null, params SceneDefinition[] scenes)
     {
         Files = files ?? new MemoryFileSystem();
         Run = new Run(new RunOptions
@@ -17,6 +17,7 @@ public sealed class TestRun : IDisposable
             Scenes = scenes,
             Seed = seed,
             Audio = audio,
+            Display = display ?? new PhoneDisplayMetrics(),
             DeviceClock = Clock,
         });
         Run.Logged += (_, text) => Logs.Add(text);

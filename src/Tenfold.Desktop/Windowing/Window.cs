@@ -45,6 +45,19 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Pictures a second of the display that the window is on; 0 where it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is null ? 0 : Math.Max(0, mode->refresh_rate);
+        }
+    }
+
+    /// <summary>How much larger than at the system's base density content should be drawn; 0 where it cannot be told.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(handle);
+
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public bool VerticalSync

@@ -169,15 +169,42 @@ public abstract partial class BoosterBase : Component
         CheckAmount();
     }
 
-    /// <summary>One free booster, once: the level's first attempt can be left and resumed any number of times.</summary>
+    /// <summary>
+    /// One free booster, once: the level's first attempt can be left and resumed any number of times. The memory is kept in
+    /// the record, so that a record that starts over gives the gifts again.
+    /// </summary>
     internal void GrantUnlockGift()
     {
-        string key = PlayerPrefsConfig.UnlockGift(eBoosterType);
-        if (Prefs.HasKey(key))
+        var record = Player.savePlayerData;
+        if (record.unlockGifts is null)
+        {
+            record.unlockGifts = GiftsNotedBesideTheRecord();
+            Player.Save();
+        }
+
+        var given = record.unlockGifts;
+        if (given.Contains(Kind))
             return;
 
-        Prefs.SetInt(key, 1);
+        given.Add(Kind);
         Add(1, isLog: false);
+    }
+
+    /// <summary>Takes an older build's notes into the record, once; they go, so that they cannot outlive it.</summary>
+    private static List<string> GiftsNotedBesideTheRecord()
+    {
+        List<string> given = [];
+        foreach (var type in Enum.GetValues<EBoosterType>())
+        {
+            string key = PlayerPrefsConfig.UnlockGift(type);
+            if (!Prefs.HasKey(key))
+                continue;
+
+            given.Add(type.ToString());
+            Prefs.DeleteKey(key);
+        }
+
+        return given;
     }
 
     private void OnClicked()

@@ -44,6 +44,7 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
         ],
         lives = { amount = GameDefine.MAX_LIVES },
         settings = { isSoundOn = true, isMusicOn = true, isVibrateOn = true, isNotiOn = true },
+        unlockGifts = [],
     };
 
     /// <summary>Has the record written with this frame's other saves: once, however often it changed.</summary>

@@ -45,6 +45,9 @@ public sealed class PlayerDataStatic
     public SpinData spinData = new();
     public WinStreakData winStreak = new();
     public bool isAppliedLevel;
+
+    /// <summary>The boosters, by name, whose unlock level has given its free one; null in a record from before it was kept here.</summary>
+    public List<string>? unlockGifts;
 }
 
 /// <summary>How many of one booster the player holds. Its type is the name of an <see cref="EBoosterType"/>.</summary>

@@ -7,6 +7,6 @@ public static class PlayerPrefsConfig
     public const string FirstStart = "GAME_START_PLAY";
     public const string OwnsNoAds = "OwnsNoAds";
 
-    /// <summary>Set once the booster's unlock level has given its free one.</summary>
+    /// <summary>Where older builds noted, beside the record, that the booster's unlock level had given its free one.</summary>
     public static string UnlockGift(EBoosterType type) => $"UnlockGift_{type}";
 }

@@ -128,7 +128,9 @@ public sealed class UserRanksDataProcess : Component
         }
     }
 
-    protected override void OnQuit()
+    // The tab's node is inactive while another tab is shown, and an inactive component hears nothing of the quit; its
+    // destruction, when the run ends, reaches it all the same.
+    protected override void OnDestroy()
     {
         if (isLoaded)
             SaveData();

@@ -26,6 +26,9 @@ public sealed partial class PopupSpin : PopupForce
 
     private float timeTracking;
 
+    /// <summary>From the grant until the result is shown; a close during the turn skips the result, so the counters are matched then.</summary>
+    private bool isResultPending;
+
     private float timeRotate => spinRewardSO.timeRotate;
 
     private int numberCircleRotate => spinRewardSO.numberCircleRotate;
@@ -84,7 +87,16 @@ public sealed partial class PopupSpin : PopupForce
         timeTracking = Time.Game;
     }
 
-    protected override void OnDisable() => ZelvoTracking.LogSpentTime("spin", "spin", "home", Time.Game - timeTracking);
+    protected override void OnDisable()
+    {
+        ZelvoTracking.LogSpentTime("spin", "spin", "home", Time.Game - timeTracking);
+        if (!isResultPending)
+            return;
+
+        isResultPending = false;
+        PlayerData.Instance.MatchCoins();
+        UIManager.Instance.UISpin.ResetProgress();
+    }
 
     private void LoadRewards()
     {
@@ -141,6 +153,7 @@ public sealed partial class PopupSpin : PopupForce
         var reward = spinRewardSO.rewards[slot].reward;
         Grant(reward);
         PlayerData.Instance.CompleteSpin();
+        isResultPending = true;
 
         float total = numberCircleRotate * 360 + 360f / rewards.Count * slot - start;
         for (float t = 0; t < timeRotate;)
@@ -155,6 +168,7 @@ public sealed partial class PopupSpin : PopupForce
         EffectManager.Instance.PlayConfettiSpinEffect();
         yield return Wait.Seconds(ResultWait);
 
+        isResultPending = false;
         HideImmediate();
         UIManager.Instance.UISpin.ResetProgress();
         if (reward.rewardType == RewardType.coin)

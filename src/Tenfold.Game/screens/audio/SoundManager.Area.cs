@@ -9,7 +9,12 @@ public sealed partial class SoundManager
 
     private bool isPlayingAreaSound;
 
-    /// <summary>Starts all of an area's layers. Those after <paramref name="itemIndex"/> play silently, in step.</summary>
+    private static bool IsMusicOn => MusicManager.Instance.IsVolumeOn;
+
+    /// <summary>
+    /// Starts all of an area's layers at the music switch's volume. Those after <paramref name="itemIndex"/> play silently, in
+    /// step. With music off none starts, and the music counts as playing all the same.
+    /// </summary>
     public void PlayAreaSound(int stage, int itemIndex, bool isForce)
     {
         if (isPlayingAreaSound && !isForce)
@@ -23,7 +28,10 @@ public sealed partial class SoundManager
         {
             if (i < layers.Count)
             {
-                PlaySound(source, layers[i], isLoop: true, i <= itemIndex ? 1 : 0);
+                if (IsMusicOn)
+                {
+                    Play(source, layers[i], isLoop: true, i <= itemIndex ? 1 : 0);
+                }
             }
             else
             {
@@ -38,7 +46,7 @@ public sealed partial class SoundManager
     /// <summary>Brings in the first layer that is still silent.</summary>
     public void AreaUnlockNextSound()
     {
-        if (IsVolumeOn)
+        if (IsMusicOn)
         {
             int layerCount = LayersOf(BuilderRoot.Instance.CurrentStage).Count;
             audioSources.Take(layerCount).FirstOrDefault(source => source.Volume == 0)?.Volume = 1;

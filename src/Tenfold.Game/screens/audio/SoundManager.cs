@@ -1,10 +1,8 @@
 using Tenfold.Game.Core.Player;
-using Tenfold.Game.Core.State;
-using Tenfold.Game.Meta.Builder;
 
 namespace Tenfold.Game.Screens.Audio;
 
-/// <summary>Plays the sound effects and the building area's music, and holds the player's sound switch.</summary>
+/// <summary>Plays the sound effects and the building area's music, and holds the player's sound switch, which the effects follow.</summary>
 public sealed partial class SoundManager : SingletonBase<SoundManager>
 {
     private const float ComboVolume = 0.8f;
@@ -16,18 +14,10 @@ public sealed partial class SoundManager : SingletonBase<SoundManager>
 
     public bool IsVolumeOn => volume > 0;
 
+    /// <summary>Silences or brings back the effects; the area music follows the music switch.</summary>
     public void ToggleVolume()
     {
         volume = IsVolumeOn ? 0 : 1;
-        if (!IsVolumeOn)
-        {
-            StopAreaSound();
-        }
-        else if (GameManager.Instance.GameState != GameState.Ingame)
-        {
-            BuilderRoot.Instance.PlayAreaSound(true);
-        }
-
         Save();
     }
 
@@ -50,25 +40,9 @@ public sealed partial class SoundManager : SingletonBase<SoundManager>
 
     public void PlaySound(AudioSource source, AudioClip? audioClip, bool isLoop = false, float volumeMultiplier = 1)
     {
-        if (!IsVolumeOn)
+        if (IsVolumeOn)
         {
-            return;
-        }
-
-        if (audioClip is null)
-        {
-            source.Stop();
-        }
-        else if (isLoop)
-        {
-            source.Clip = audioClip;
-            source.Volume = volume * volumeMultiplier;
-            source.Loop = true;
-            source.Play();
-        }
-        else
-        {
-            source.PlayOneShot(audioClip, volume * volumeMultiplier);
+            Play(source, audioClip, isLoop, volume * volumeMultiplier);
         }
     }
 
@@ -89,6 +63,25 @@ public sealed partial class SoundManager : SingletonBase<SoundManager>
     {
         volume = PlayerData.Instance.savePlayerData.settings.isSoundOn ? 1 : 0;
         PrepareEffects();
+    }
+
+    private static void Play(AudioSource source, AudioClip? audioClip, bool isLoop, float level)
+    {
+        if (audioClip is null)
+        {
+            source.Stop();
+        }
+        else if (isLoop)
+        {
+            source.Clip = audioClip;
+            source.Volume = level;
+            source.Loop = true;
+            source.Play();
+        }
+        else
+        {
+            source.PlayOneShot(audioClip, level);
+        }
     }
 
     private static void StopIfLoaded(AudioSource source)

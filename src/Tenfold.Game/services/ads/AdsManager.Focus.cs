@@ -7,6 +7,7 @@ namespace Tenfold.Game.Services.Ads;
 public sealed partial class AdsManager
 {
     private const float LongestAbsence = 1800;
+    private const float LongestAway = 86400;
     private const float EarliestFocusAd = 3;
     private const float ConsentRetryAfter = 30;
     private const float OpenedFlagLife = 3;
@@ -78,7 +79,8 @@ public sealed partial class AdsManager
         }
 
         long away = (long)(DeviceClock.Now - _lastOutFocusTime).TotalSeconds;
-        if (FireBaseController.FireBaseRemoteReady && away > RemoteConfigHelper.GetValueInt(RemoteConfigKey.seconds_to_dispose_ads, 0))
+        if (FireBaseController.FireBaseRemoteReady && away > RemoteSpan.Seconds(
+            RemoteConfigKey.seconds_to_dispose_ads, RemoteConfigHelper.GetValueInt(RemoteConfigKey.seconds_to_dispose_ads, 0), 0, LongestAway))
         {
             Kernel.Resolve<AdsManager>()?.ClearAds();
             return Decline("Show inters fail :Dispose all ads");
@@ -103,7 +105,8 @@ public sealed partial class AdsManager
             return null;
         }
 
-        if (outside < RemoteConfigHelper.GetValueInt(RemoteConfigKey.min_seconds_out_focus, 10))
+        if (outside < RemoteSpan.Seconds(
+            RemoteConfigKey.min_seconds_out_focus, RemoteConfigHelper.GetValueInt(RemoteConfigKey.min_seconds_out_focus, 10), 0, LongestAbsence))
             return Decline("Show inters fail : _applicationOutTime too short");
         return 0.1f;
     }

@@ -8,6 +8,7 @@ namespace Tenfold.Game.Services.Ads;
 public sealed partial class AdsManager
 {
     private const float FailedEventGap = 60;
+    private const float LongestGap = 3600;
 
     private Pending? pending;
 
@@ -77,9 +78,10 @@ public sealed partial class AdsManager
         if (conditionLevel && level < startLevel)
             return RefuseWith($"Couldn't start inters Ads : Level condition not valid level={level} < {startLevel}(condition)");
 
-        long plainGap = RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap, 0);
-        long gap = RemoteConfigHelper.Controller?.GetValueByLevel(
-            RemoteConfigKey.by_level_condition_interstitial_time_gap, level, (int)plainGap) ?? plainGap;
+        float plainGap = RemoteSpan.Seconds(RemoteConfigKey.interstitial_time_gap,
+            RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap, 0), 0, LongestGap);
+        float gap = RemoteSpan.Seconds(RemoteConfigKey.by_level_condition_interstitial_time_gap, RemoteConfigHelper.Controller?.GetValueByLevel(
+            RemoteConfigKey.by_level_condition_interstitial_time_gap, level, (int)plainGap) ?? plainGap, 0, LongestGap);
         if (Time.Game - _lastTimeShowInters < gap)
             return RefuseWith($"Couldn't start inters Ads : Time gap invalid {Time.Real - _lastTimeShowInters} < interstitial_time_gap={plainGap})");
 

@@ -8,6 +8,7 @@ public sealed partial class LoadingTransition : Component
 {
     private const float FadeSeconds = 0.3f;
     private const float FadeOutWait = 0.1f;
+    private const float LongestDelay = 5;
 
     private static readonly RunLocal<LoadingTransition?> Registered = new();
 
@@ -27,6 +28,12 @@ public sealed partial class LoadingTransition : Component
     private bool _register;
 
     public static LoadingTransition? Instance => Registered.Value;
+
+    /// <summary>The remote wait before the ad, within reason: the overlay blocks the game all along.</summary>
+    public float DelayBeforeAds => RemoteSpan.Seconds("delay_after_in_load_before_ads", delay_after_in_load_before_ads.Value, 0, LongestDelay);
+
+    /// <summary>The remote wait between the ad and the continuation, within reason.</summary>
+    public float DelayAfterAds => RemoteSpan.Seconds("delay_after_ads_to_action", delay_after_ads_to_action.Value, 0, LongestDelay);
 
     public Node? loadingAds { get; private set; }
 
@@ -75,13 +82,13 @@ public sealed partial class LoadingTransition : Component
         }
 
         canvasGroup.Alpha = 1;
-        yield return Wait.RealSeconds(delay_after_in_load_before_ads.Value);
+        yield return Wait.RealSeconds(DelayBeforeAds);
     }
 
     /// <summary>Runs the continuation after the ad, unblocks the game and goes away.</summary>
     public IEnumerator<Wait> LoadingOut(Action? continuation)
     {
-        yield return fadeOut ? Wait.RealSeconds(delay_after_ads_to_action.Value) : Wait.Seconds(FadeOutWait);
+        yield return fadeOut ? Wait.RealSeconds(DelayAfterAds) : Wait.Seconds(FadeOutWait);
         continuation?.Invoke();
         graphicRaycaster.CatchesPointer = false;
         if (!fadeOut)
@@ -112,7 +119,7 @@ public sealed partial class LoadingTransition : Component
     // However an ad ends, the overlay must not stay over the game.
     private IEnumerator<Wait> HideWhenForgotten()
     {
-        float before = delay_after_in_load_before_ads.Value;
+        float before = DelayBeforeAds;
         yield return Wait.RealSeconds(before + 1 + before);
         Hide();
     }

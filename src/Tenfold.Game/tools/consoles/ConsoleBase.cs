@@ -6,9 +6,6 @@ namespace Tenfold.Game.Tools.Consoles;
 /// </summary>
 public abstract partial class ConsoleBase : Component
 {
-    /// <summary>The density that the game's screen stands for: a phone's, at 1080 pixels across.</summary>
-    public const int ScreenDotsPerInch = 320;
-
     public static readonly Color[] fontColor =
     [
         new(1, 1, 1, 1), new(0, 1, 0, 1), new(1, 0.9215686f, 0.0156863f, 1), new(1, 0, 0, 1), new(0, 1, 1, 1),
@@ -39,7 +36,10 @@ public abstract partial class ConsoleBase : Component
 
     public static Stack<string> menuStack => Menus.Value;
 
-    public float ScaleFactor => scaleFactor ??= ScreenDotsPerInch / (float)DpiScalingFactor;
+    /// <summary>The screen's pixels an inch of the display, as the display tells it.</summary>
+    public static float ScreenDotsPerInch => Run.Current.Display.DotsPerInch;
+
+    public float ScaleFactor => scaleFactor ??= ScreenDotsPerInch / DpiScalingFactor;
 
     /// <summary>Halves go to the even number.</summary>
     public int FontSize => (int)MathF.Round(ScaleFactor * 16 * FontScale);

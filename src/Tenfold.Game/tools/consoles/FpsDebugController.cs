@@ -5,9 +5,6 @@ namespace Tenfold.Game.Tools.Consoles;
 /// <summary>Prints the smoothed frame time and rate, and cycles the target frame rate and the vertical sync by two buttons.</summary>
 public sealed class FpsDebugController : Component
 {
-    /// <summary>The window does not say how often its display refreshes; this is the screen that the game is made for.</summary>
-    public const int RefreshRate = 60;
-
     private const float Smoothing = 0.1f;
 
     public int fps = 2;
@@ -20,8 +17,7 @@ public sealed class FpsDebugController : Component
     public required Label label;
 
     private float _deltaTime;
-    private int shownMilliTenths = -1;
-    private int shownRate = -1;
+    private (int MilliTenths, int Rate, int Target, int VerticalSync, float Refresh) shown = (-1, -1, 0, 0, 0);
 
     public int VerticalSyncCount { get; private set; }
 
@@ -89,17 +85,18 @@ public sealed class FpsDebugController : Component
 
         // The text changes only when what it shows does, so that a steady frame rate costs nothing.
         int milliTenths = (int)MathF.Round(_deltaTime * 10_000), rate = _deltaTime > 0 ? (int)MathF.Round(1 / _deltaTime) : 0;
-        if ((milliTenths, rate) == (shownMilliTenths, shownRate))
+        var showing = (milliTenths, rate, Run.TargetFrameRate, VerticalSyncCount, Run.Display.RefreshRate);
+        if (showing == shown)
             return;
 
-        (shownMilliTenths, shownRate) = (milliTenths, rate);
+        shown = showing;
         label.Text = string.Format(
             CultureInfo.InvariantCulture,
-            "{0:0.0} ms ({1:0.} fps)/targetFR={2}/vSyncCount={3}/refresh-rate={4}",
+            "{0:0.0} ms ({1:0.} fps)/targetFR={2}/vSyncCount={3}/refresh-rate={4:0.##}",
             _deltaTime * 1000,
             rate,
-            Run.TargetFrameRate,
-            VerticalSyncCount,
-            RefreshRate);
+            shown.Target,
+            shown.VerticalSync,
+            shown.Refresh);
     }
 }

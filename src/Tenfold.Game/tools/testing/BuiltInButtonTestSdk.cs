@@ -15,7 +15,7 @@ public sealed class BuiltInButtonTestSdk : Component
     /// <summary>Writes the screen's refresh rate, safe height and height to the services' log.</summary>
     public static void ShowStatistic()
     {
-        Say($"refreshRate:{Consoles.FpsDebugController.RefreshRate}");
+        Say($"refreshRate:{Run.Current.Display.RefreshRate}");
         Say($"Screen.safeArea.height:{Screen.SafeArea.Height}");
         Say($"Screen.height:{Screen.Height}");
     }

@@ -61,6 +61,28 @@ public sealed class DeveloperAidTests : InARun
     }
 
     [Fact]
+    public void The_overlay_shows_each_change_at_once_and_the_consoles_go_by_the_density_that_the_display_tells()
+    {
+        using var shown = new TestRun(display: new Display(143.856f, 250));
+        var overlay = FpsDebugController.Create();
+        shown.Add(overlay.Node);
+        shown.Wait(10);
+
+        overlay.ChangeFps();
+        shown.Step();
+        Assert.EndsWith("/targetFR=120/vSyncCount=1/refresh-rate=143.86", overlay.label.Text);
+        overlay.ChangeVsync();
+        overlay.ChangeVsync();
+        shown.Step();
+        Assert.EndsWith("/targetFR=120/vSyncCount=2/refresh-rate=143.86", overlay.label.Text);
+
+        var console = OnScreenDebugLog.Create();
+        shown.Add(console.Node);
+        shown.Step();
+        Assert.Equal(40, console.FontSize);
+    }
+
+    [Fact]
     public void The_test_device_id_is_the_md5_of_the_installation_id_in_lower_case()
     {
         string expected = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("install-7")));
@@ -89,4 +111,6 @@ public sealed class DeveloperAidTests : InARun
         Assert.True(new EnumList(typeof(Shared)).IsNotValid());
         Assert.False(new EnumList("GameState").IsNotValid());
     }
+
+    private sealed record Display(float RefreshRate, float DotsPerInch) : IDisplayMetrics;
 }

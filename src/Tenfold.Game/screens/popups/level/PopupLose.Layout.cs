@@ -5,11 +5,16 @@ public sealed partial class PopupLose
     public required ProgressBar scoreBar;
     public required IReadOnlyList<Icon> bonusIcons;
 
+    /// <summary>The words before and after the points still missing, which depend on how far off the target the level ended.</summary>
+    public required Label leadText;
+    public required Label toGoText;
+
     public static PopupLose Create()
     {
         var close = new CloseButton();
         var remaining = new Headline("", TextSize.Hero) { Style = Lettering.Gold, FitsText = true };
-        var toGo = new BodyText("points to go") { Wraps = false, FitsText = true };
+        var toGo = new BodyText("") { Wraps = false, FitsText = true };
+        var lead = new BodyText("") { Place = At.Top(0, 16, 560, 56) };
         var bar = new ProgressBar(Tone.Yellow) { Size = new Vector2(700, 76) };
         var pay = new PushButton($"{GameDefine.REVIVE_COST}", Tone.Green, "icons/coin");
         var video = new PushButton("FREE", Tone.Yellow, "icons/video");
@@ -28,7 +33,7 @@ public sealed partial class PopupLose
                     Size = new Vector2(PopupFrame.ContentWidth, 150),
                     Children =
                     [
-                        new BodyText("So close! Only") { Place = At.Top(0, 16, 560, 56) },
+                        lead,
                         new Row
                         {
                             Place = At.Bottom(0, 44, 700, 120),
@@ -78,6 +83,8 @@ public sealed partial class PopupLose
             onImageHoldScript = root.Attach(new OnImageHoldScript()),
             scoreBar = bar,
             bonusIcons = [.. three, .. two],
+            leadText = lead,
+            toGoText = toGo,
         });
 
         static Icon Slot(float x, float down) => new("icons/slot-plus") { Place = At.Top(x, down, 116, 116) };
@@ -101,8 +108,17 @@ public sealed partial class PopupLose
         return (card, bonus);
     }
 
+    /// <summary>"So close!" only when it is: within a fifth of the target.</summary>
+    private static (string Lead, string ToGo) Words(int score, int target)
+    {
+        int missing = target - score;
+        string lead = missing * 5 <= target ? "So close! Only" : score * 2 >= target ? "Halfway there! Just" : "Not there yet! Still";
+        return (lead, missing == 1 ? "point to go" : "points to go");
+    }
+
     private void Illustrate(int score, int target, bool isTime)
     {
+        (leadText.Text, toGoText.Text) = Words(score, target);
         scoreBar.Value = (float)score / target;
         scoreBar.Label.Text = $"{score}/{target}";
         foreach (var icon in bonusIcons)

@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Boosters;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.Player;
 using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
@@ -52,6 +54,35 @@ public sealed class BoosterTests
             Progress.currentLevel = 1;
             Boosters.boosterHammer.Save();
             game.Restart();
+        }
+    }
+
+    // Whether the record is an older one without the memory of the gifts, and whether an older build noted the hammer's
+    // gift beside it: a record that starts over gives the gift whatever was noted, an older one keeps what it noted.
+    [Theory]
+    [InlineData(false, true, 2)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 2)]
+    public void The_memory_of_the_unlock_gifts_goes_with_the_record(bool isOlderRecord, bool isNotedBeside, int hammers)
+    {
+        var record = JsonNode.Parse(Json(Saved("R||G", "K|K|K")))!.AsObject();
+        if (isOlderRecord)
+            record.Remove(nameof(PlayerDataStatic.unlockGifts));
+        var prefs = new JsonObject { [PlayerPrefsConfig.SavePlayerData] = record.ToJsonString() };
+        if (isNotedBeside)
+            prefs[PlayerPrefsConfig.UnlockGift(EBoosterType.hammer)] = 1;
+        var files = new MemoryFileSystem { [Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile)] = prefs.ToJsonString() };
+        using var game = new Session(new SessionOptions { Files = files });
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Restart();
+            game.WithBoostersOf(GameDefine.LEVEL_UNLOCK_HAMMER).Wait(0.1);
+            Assert.Equal(hammers, Held("hammer"));
+            Assert.Equal(["hammer"], Stored.unlockGifts);
+            Assert.Equal(isNotedBeside && !isOlderRecord, Prefs.HasKey(PlayerPrefsConfig.UnlockGift(EBoosterType.hammer)));
+            Progress.currentLevel = 1;
+            PlayerData.Instance.Save();
         }
     }
 

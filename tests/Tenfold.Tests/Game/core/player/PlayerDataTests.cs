@@ -20,7 +20,7 @@ public sealed class PlayerDataTests
         "buyCount":0,"piggyCoin":0,"installVersion":null,
         "dailyReward":{"timeCollectFree":null,"rewardCollected":1,"isFirstOpened":false,"resetDailyTime":null},
         "timeBuyNoAds24h":null,"spinData":{"curDaySpin":0,"spinMaxPerDay":2,"curSpinCount":0},
-        "winStreak":{"isFirstOpened":false},"isAppliedLevel":false}
+        "winStreak":{"isFirstOpened":false},"isAppliedLevel":false,"unlockGifts":[]}
         """;
 
     private static PlayerData Player => PlayerData.Instance;

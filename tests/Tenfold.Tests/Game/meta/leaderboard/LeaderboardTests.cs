@@ -73,6 +73,18 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void The_board_of_the_run_is_saved_at_quit_with_its_tab_closed()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1 });
+        game.Do("UIManager.leaderboard", "UIManager.home");
+        UIManager.Instance.uiLeaderboard.userRanksData.userRanksDataInGame.rankBoardData[0].userName = "Latest";
+
+        game.Start();
+
+        Assert.StartsWith("""[{"userName":"Latest",""", Prefs.GetString(UserRanksDataProcess.UserRankData));
+    }
+
+    [Fact]
     public void A_stored_board_that_cannot_be_used_is_made_anew()
     {
         using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = "[{\"userName\":\"A\",\"currentLevel\":9,\"rank\":0,\"idAvatar\":400,\"isPlayer\":false}]" });

@@ -1,6 +1,8 @@
+using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Meta.Spin;
 using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Currency;
 using Tenfold.Game.Screens.Popups;
 using Tenfold.Tests.Game.Screens.Home;
 
@@ -60,5 +62,25 @@ public sealed class SpinTests
 
         static int Coins() => PlayerData.Instance.savePlayerData.coins;
         static float Normalised(float degrees) => ((degrees % 360) + 540) % 360 - 180;
+    }
+
+    [Fact]
+    public void Closed_while_it_turns_the_wheel_leaves_Home_showing_the_coins_and_spins_already_recorded()
+    {
+        using var game = HomeSide.Start(record => (record.currentLevel, record.coins) = (12, 100));
+        var coins = UIManager.Instance.UIHome.Node.Find<UICoin>()!.valueText;
+        game.Do("UISpin.openPopupBtn");
+        var popup = PopupManager.Instance.popupSpin;
+        popup.spinRewardSO = new SpinRewardSO { rewards = [new SpinReward { reward = new Reward(RewardType.coin, 50), chance = 1 }] };
+        game.Tap("PopupSpin.spinBtn");
+        Assert.True(game.WaitUntil(() => PlayerData.Instance.savePlayerData.spinData.curSpinCount == 1, 30));
+        game.Wait(1);
+        Assert.Equal("100", coins.Text);
+
+        game.Do("PopupSpin.closeBtn");
+
+        Assert.Equal(150, PlayerData.Instance.savePlayerData.coins);
+        Assert.Equal("150", coins.Text);
+        Assert.Equal("1/2", UIManager.Instance.UISpin.progressText.Text);
     }
 }

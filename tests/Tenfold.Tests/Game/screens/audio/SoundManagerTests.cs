@@ -67,21 +67,42 @@ public sealed class SoundManagerTests
     [Theory]
     [InlineData(GameState.Home, true)]
     [InlineData(GameState.Ingame, false)]
-    public void SwitchingSoundOffSilencesItAndSwitchingItOnBringsMusicBackOutsideALevel(GameState state, bool musicReturns)
+    public void SwitchingMusicOffSilencesTheAreaAloneAndSwitchingItOnBringsItBackOutsideALevel(GameState state, bool musicReturns)
     {
         using var t = StartGame();
         GameManager.Instance.GameState = state;
         Sound.PlayAreaSound(1, itemIndex: 1, isForce: true);
 
-        Sound.ToggleVolume();
+        MusicManager.Instance.ToggleVolume();
         Sound.PlaySound(KeySound.Win);
-        Sound.PlayAreaSound(1, itemIndex: 1, isForce: false);
+        Sound.PlayAreaSound(1, itemIndex: 1, isForce: true);
+        Sound.AreaUnlockNextSound();
         Assert.Empty(heard.Loops);
-        Assert.Empty(heard.OneShots);
+        Assert.Equal([("effects/win", 1)], heard.OneShots);
+
+        MusicManager.Instance.ToggleVolume();
+        Assert.Equal(musicReturns, heard.Loops.Any());
+    }
+
+    [Fact]
+    public void SwitchingSoundOffSilencesTheEffectsAndLeavesTheMusicPlaying()
+    {
+        using var t = StartGame();
+        GameManager.Instance.GameState = GameState.Home;
+        Sound.PlayAreaSound(1, itemIndex: 1, isForce: true);
 
         Sound.ToggleVolume();
         Sound.PlaySound(KeySound.Win);
-        Assert.Equal(musicReturns, heard.Loops.Any());
+        Sound.PlayCombo(KeySoundCombo.Hex_Sort, 3, 0.01f);
+        t.Wait(0.1);
+        Assert.Empty(heard.OneShots);
+        Assert.Equal([1, 1, 0, 0], heard.Loops.Take(4));
+        Sound.AreaUnlockNextSound();
+        Sound.PlayAreaSound(2, itemIndex: 0, isForce: true);
+        Assert.Equal([1, 0, 0, 0], heard.Loops.Take(4));
+
+        Sound.ToggleVolume();
+        Sound.PlaySound(KeySound.Win);
         Assert.Equal([("effects/win", 1)], heard.OneShots);
     }
 

@@ -29,6 +29,25 @@ public sealed class LoseAndReplayTests
         Assert.Equal((freed, 102), (Level.NumEmptyStack(), Level.score));
     }
 
+    // The level's target is 120.
+    [Theory]
+    [InlineData(0, "Not there yet! Still", "120", "points to go")]
+    [InlineData(59, "Not there yet! Still", "61", "points to go")]
+    [InlineData(60, "Halfway there! Just", "60", "points to go")]
+    [InlineData(95, "Halfway there! Just", "25", "points to go")]
+    [InlineData(96, "So close! Only", "24", "points to go")]
+    [InlineData(119, "So close! Only", "1", "point to go")]
+    public void The_lose_popup_says_how_far_off_the_target_the_level_ended(int score, string lead, string missing, string toGo)
+    {
+        using var game = Playing();
+        Level.score = score;
+        Level.Lose(ELoseCause.Space);
+        game.Settle();
+
+        Assert.Equal(lead, Assert.Single(game.Texts, text => text.EndsWith("! Only") || text.EndsWith("! Just") || text.EndsWith("! Still")));
+        Assert.Equal((missing, toGo), (Manager.popupLose.remainScore.Text, Assert.Single(game.Texts, text => text.EndsWith(" to go"))));
+    }
+
     [Fact]
     public void A_rescue_does_nothing_to_a_level_that_is_not_lost()
     {

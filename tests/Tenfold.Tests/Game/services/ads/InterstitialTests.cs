@@ -74,6 +74,22 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void ARemoteDelayBeyondReasonIsCutSoTheInterstitialEndsAndTheNextMayFollow()
+    {
+        using var run = new AdsRun(remote: """{"interstitial_time_gap": 0, "delay_after_in_load_before_ads": 100000}""", screen: true);
+
+        Assert.True(run.Interstitial());
+        run.T.Wait(6);
+        Assert.NotNull(run.Screen!.Showing);
+        run.T.Wait(HouseAdScreen.InterstitialSeconds + 6);
+
+        Assert.Equal(1, run.Continued);
+        Assert.False(LoadingTransition.Instance!.Node.Active);
+        Assert.True(run.Interstitial());
+        Assert.Single(run.T.Logs, logged => logged.Contains("delay_after_in_load_before_ads = 100000 is out of 0..5 s"));
+    }
+
+    [Fact]
     public void AnEarlierRequestsClockLeavesALaterInterstitialAlone()
     {
         using var run = new AdsRun(remote: """{"interstitial_time_gap": 0, "delay_after_in_load_before_ads": 3}""", screen: true);

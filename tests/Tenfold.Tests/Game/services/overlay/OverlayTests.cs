@@ -12,6 +12,7 @@ public sealed class OverlayTests
     [InlineData(null, true, 1.3, 3.0)]
     [InlineData(2.0, true, 2.3, 5.0)]
     [InlineData(null, false, 0.0, 3.0)]
+    [InlineData(100000.0, true, 5.3, 11.0)]
     public void TheOverlayWaitsItsDelaysInRealTime(double? before, bool fadeIn, double adAt, double hiddenAt)
     {
         using var t = new TestRun(ServiceRun.Files(remote: before is { } seconds ? $$"""{"delay_after_in_load_before_ads": {{seconds}}}""" : null));
@@ -55,6 +56,29 @@ public sealed class OverlayTests
         Assert.Equal(1, continued);
         Assert.False(overlay.Node.Active);
         Assert.False(overlay.graphicRaycaster.CatchesPointer);
+    }
+
+    // The remote wait after the ad, in real time, and when the continuation runs.
+    [Theory]
+    [InlineData(0.5, 0.5)]
+    [InlineData(100000.0, 5.0)]
+    public void FadingOutTheContinuationWaitsTheDelayAfterTheAdWithinReason(double after, double continuedAt)
+    {
+        using var t = new TestRun(ServiceRun.Files(remote: $$"""{"delay_after_ads_to_action": {{after}}}"""));
+        t.StartKernel();
+        t.Wait(ServiceRun.UntilFetched);
+        var overlay = LoadingTransition.Create();
+        overlay.fadeOut = true;
+        t.Add(overlay.Node);
+        overlay.CheckRegister();
+        Time.Scale = 0;
+        int continued = 0;
+        t.Add(new Host()).StartRoutine(overlay.LoadingOut(() => continued++));
+
+        t.Wait(continuedAt - 0.05);
+        Assert.Equal(0, continued);
+        t.Wait(0.1);
+        Assert.Equal(1, continued);
     }
 
     [Fact]
