@@ -1,7 +1,7 @@
 namespace Tenfold.Game.Screens.Home;
 
 /// <summary>Makes a button open the offer to remove ads.</summary>
-public sealed class UIRemoveAdsBannerButton : Component
+public sealed partial class UIRemoveAdsBannerButton : Component
 {
     public required Button button;
 
