@@ -3,6 +3,7 @@ using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Ingame;
+using Tenfold.Game.Screens.Popups.Level;
 using Tenfold.Game.Screens.Popups.Offers;
 using Tenfold.Game.Services.Ads;
 using Tenfold.Game.Services.Startup;
@@ -79,9 +80,7 @@ public sealed class UIIngameTests
     [Fact]
     public void The_banners_remove_ads_button_stands_on_it_clear_of_the_boosters_and_opens_the_offer()
     {
-        using var game = Play.InLevel(5, plant: files =>
-            files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = """{"start_level_show_banner": 2}""");
-        game.Wait(3);
+        using var game = WithBanner();
         var button = UIManager.Instance.bannerAds.RemoveAds.button;
 
         var (bottom, top) = Heights(button);
@@ -94,6 +93,32 @@ public sealed class UIIngameTests
         game.Tap("UIRemoveAdsBannerButton.button");
         game.Settle();
         Assert.IsType<PopupNoAds>(Assert.Single(game.Popups));
+    }
+
+    [Fact]
+    public void The_banners_remove_ads_button_does_not_answer_between_the_winning_clear_and_the_popup()
+    {
+        using var game = WithBanner();
+        Level.score = Level.TargetScore;
+        Level.CheckWinLose();
+
+        game.Tap("UIRemoveAdsBannerButton.button");
+
+        Assert.Empty(game.Popups);
+        game.Settle();
+        Assert.IsType<PopupWin>(Assert.Single(game.Popups));
+    }
+
+    private static Session WithBanner()
+    {
+        var game = Play.InLevel(10, plant: files =>
+        {
+            files[Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile)] =
+                File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "saves", "last-slot", DataFolder.PreferencesFile));
+            files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = """{"start_level_show_banner": 2}""";
+        });
+        game.Wait(3);
+        return game;
     }
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
