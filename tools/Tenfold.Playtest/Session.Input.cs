@@ -27,6 +27,9 @@ public sealed partial class Session
         Send(new InputEvent.Release(point));
     }
 
+    /// <summary>Turns the wheel over a target, forward (away from the player) for notches above 0.</summary>
+    public void Wheel(string name, float notches) => Send(new InputEvent.Wheel(Reach(Targets.Find(Run, name)), new Vector2(0, notches)));
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Send(new InputEvent.Press(from));

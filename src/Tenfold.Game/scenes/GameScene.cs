@@ -50,7 +50,7 @@ public static class GameScene
                 hud.Node,
                 UIManager.Create(hud, builder, popups, level.backgroundInGame).Node,
                 popups.Node,
-                EffectManager.Create(boardShake).Node,
+                EffectManager.Create(boardShake, builder.Node.Find<Camera>()!).Node,
                 new Node("Scene key") { Components = [new ChangeResolution()] },
                 CheatManager.Create().Node,
             ],

@@ -1,5 +1,6 @@
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Tools;
 using Tenfold.Game.Tools.Authoring;
 
 namespace Tenfold.Game.Scenes;
@@ -10,6 +11,7 @@ public static class ToolScene
     public static Scene Build()
     {
         var view = ScreenSpaceSizeTest.Create();
+        var editing = Map_ToolManager.Create(view, out var zoomArea);
 
         // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below.
         var sea = new Image("backgrounds/lagoon");
@@ -24,7 +26,8 @@ public static class ToolScene
                 new Canvas("Backdrop", ViewOrder.Backdrop) { Children = [sea] },
                 view.Node,
                 new Light(),
-                Map_ToolManager.Create(view),
+                editing,
+                new Node("Dev tools") { Components = [new DevToolManager { cam = view.camera, scrollArea = zoomArea }] },
             ],
         };
     }

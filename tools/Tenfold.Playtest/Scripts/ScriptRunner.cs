@@ -43,6 +43,7 @@ public sealed partial class ScriptRunner(Session session, TextWriter output)
             case ["settle"]: session.Settle(); break;
             case ["tap", var name]: session.Tap(name); break;
             case ["hold", var name, var seconds]: session.Hold(name, Number(seconds)); break;
+            case ["wheel", var name, var notches]: session.Wheel(name, (float)Number(notches)); break;
             case ["drop", var holder, var cell]: session.Drop(Index(holder), Index(cell)); break;
             case ["tapcell", var cell]: session.TapCell(Index(cell)); break;
             case ["dragcell", var from, var to]: session.DragCell(Index(from), Index(to)); break;

@@ -6,11 +6,12 @@ namespace Tenfold.Game.Screens.Effects;
 public sealed partial class EffectManager
 {
     /// <param name="boardVibrate">The pop that the board makes when the hammer lands.</param>
-    public static EffectManager Create(ActionScriptPop boardVibrate)
+    /// <param name="islands">The camera of Home and Build, before which their lights hang.</param>
+    public static EffectManager Create(ActionScriptPop boardVibrate, Camera islands)
     {
         var sky = new Canvas("Fireworks", ViewOrder.Popups + 1) { Bleeds = true };
         var front = new Canvas("Celebrations", ViewOrder.Rewards) { Bleeds = true };
-        var lightArea = new Node("LightArea");
+        var lightArea = BuildLights.Create(islands);
         var timeEffect = RewardItemEffect.Create();
         front.AddChild(timeEffect.Node);
         var drizzle = Particles.Confetti(18, 60, (250, 290)) with

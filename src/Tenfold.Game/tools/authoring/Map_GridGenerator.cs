@@ -114,6 +114,8 @@ public sealed class Map_GridGenerator : Component
 
     private void LayOut(Func<int, bool> hasSlot)
     {
+        // A board that the maker turned comes back upright, as the camera is fitted to it.
+        Node.LocalRotation = Quaternion.Identity;
         for (int i = 0; i < numRows * numColumns; i++)
         {
             if (!hasSlot(i))

@@ -1,5 +1,6 @@
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Screens.Fitters;
 
 namespace Tenfold.Game.Tools.Authoring;
 
@@ -19,8 +20,14 @@ public sealed partial class Map_ToolManager
     private const float FieldHeight = 84;
     private const float Inner = PanelWidth - 150;
 
-    /// <summary>The editor: the document on the left, the stack and the stages on the right, and the board between them.</summary>
-    public static Node Create(ScreenSpaceSizeTest view)
+    // The board's plane, as far as any zoom shows it, and from in front of the tallest stack to behind the sand.
+    private static readonly Bounds BoardArea = new(Vector3.Zero, new Vector3(2000, 2000, 40));
+
+    /// <summary>
+    /// The editor: the document on the left, the stack and the stages on the right, and the board between them. Between them
+    /// the wheel zooms and a drag turns the board; <paramref name="area"/> marks where.
+    /// </summary>
+    public static Node Create(ScreenSpaceSizeTest view, out ScrollArea area)
     {
         var level = Field("level", 150);
         var total = Field("target");
@@ -98,6 +105,10 @@ public sealed partial class Map_ToolManager
 
         var grid = new Node("Grid");
         var sandbank = grid.AddChild(new Sandbank());
+
+        // In front of the slots, so that it has the pointer's hover and drag; a slot is found under it by a ray through all.
+        area = grid.Attach(new ScrollArea { boxCollider = grid.Attach(Collider.Box(BoardArea)) });
+        grid.Attach(new RotateZViaDrag { RotateAroundAxis = true });
         grid.Attach(new Map_GridGenerator
         {
             panelLeft = left,

@@ -1,6 +1,7 @@
 using Tenfold.Game.Core.Board;
 using Tenfold.Game.Core.Levels;
 using Tenfold.Game.Scenes;
+using Tenfold.Game.Tools;
 using Tenfold.Game.Tools.Authoring;
 using Tenfold.Playtest;
 
@@ -250,6 +251,53 @@ public sealed class LevelEditorTests : IDisposable
         session.Step();
         Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
     }
+
+    [Fact]
+    public void The_wheel_zooms_the_camera_while_the_pointer_is_over_the_board_and_not_over_a_panel()
+    {
+        NewBoard(3, 4);
+        var camera = Camera.Main;
+        float fitted = camera.OrthographicSize;
+
+        Wheel(Form.saveBtn, -5);
+        Assert.Equal((false, fitted), (DevToolManager.Instance.IsScrollArea, camera.OrthographicSize));
+
+        Wheel(Slots[5].Node, -5);
+        Assert.True(DevToolManager.Instance.IsScrollArea);
+        float zoomedIn = camera.OrthographicSize;
+        Wheel(Slots[5].Node, 10);
+        float zoomedOut = camera.OrthographicSize;
+        Assert.InRange(zoomedIn, 0.8f * fitted, 0.95f * fitted);
+        Assert.InRange(zoomedOut, 1.05f * fitted, 1.2f * fitted);
+
+        // Off the board again, the flag goes down, and a fresh board is fitted afresh.
+        session.Send(new InputEvent.Move(Sight.PointOf(Form.saveBtn)));
+        Assert.False(DevToolManager.Instance.IsScrollArea);
+        NewBoard(3, 4);
+        Assert.Equal(fitted, camera.OrthographicSize, 3);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_board_about_its_centre_the_way_the_pointer_goes_and_a_click_still_chooses_a_slot()
+    {
+        NewBoard(3, 4);
+        var centre = Sight.PointOf(Grid.Node);
+        var corner = Sight.PointOf(Slots[0].Node);
+        var quarterOn = centre + new Vector2(corner.Y - centre.Y, centre.X - corner.X);
+
+        session.Drag(corner, quarterOn);
+
+        Assert.Same(Slots[0], Tool.curHexSlot);
+        Assert.Equal(Vector2.Zero, Vector2.Round(Sight.PointOf(Grid.Node) - centre));
+        Assert.InRange(Vector2.Distance(Sight.PointOf(Slots[0].Node), quarterOn), 0, Vector2.Distance(corner, quarterOn) / 3);
+        var turn = Grid.Node.LocalRotation;
+        Assert.Equal((0, 0), (MathF.Round(turn.X, 4), MathF.Round(turn.Y, 4)));
+
+        NewBoard(3, 4);
+        Assert.Equal(Quaternion.Identity, Grid.Node.LocalRotation);
+    }
+
+    private void Wheel(Node over, float notches) => session.Send(new InputEvent.Wheel(Sight.PointOf(over), new Vector2(0, notches)));
 
     /// <summary>
     /// A document with its lists in slot order, which is all the game reads of their order, and its cells as slot or none,

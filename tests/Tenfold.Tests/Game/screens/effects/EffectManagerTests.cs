@@ -1,5 +1,7 @@
 using Tenfold.Game.Core.Boosters;
 using Tenfold.Game.Core.Player;
+using Tenfold.Game.Scenes;
+using Tenfold.Game.Screens.Actions;
 using Tenfold.Game.Screens.Effects;
 using static Tenfold.Tests.Game.Screens.Popups.LastSlot;
 
@@ -46,5 +48,52 @@ public sealed class EffectManagerTests
         game.Wait(2);
 
         Assert.Equal((0, refreshes, 0), (stillFlying, refreshed, from.ChildCount));
+    }
+
+    [Fact]
+    public void The_build_lights_shine_on_home_and_build_on_the_screen_and_go_out_in_a_level()
+    {
+        using var game = Play.AtLevel(2);
+        var lights = EffectManager.Instance.lightArea;
+        var islands = game.Run.Stage.Views.OfType<Camera>().Single(camera => camera.LayerMask == Layers.MaskOf(Layers.Islands));
+
+        Assert.True(lights.ActiveInHierarchy);
+        Assert.True(lights.ChildCount >= 3);
+        foreach (var light in lights.Children)
+        {
+            Assert.Equal(Layers.Islands, Assert.IsType<WorldPanel>(light).Layer);
+            var point = islands.WorldToScreen(light.Position);
+            Assert.True(Screen.SafeArea.Contains(point.XY()), $"{light.Name} is off the screen at {point}.");
+        }
+
+        game.Tap("UIHome.playBtn");
+        game.Settle();
+        Assert.False(lights.ActiveInHierarchy);
+    }
+
+    // Aspects 0.45 and 0.6 are the edges at which the lights are still left where they were put for 9:16.
+    [Theory]
+    [InlineData(1080, 1920, 1, 1)]
+    [InlineData(1080, 2400, 1, 1)]
+    [InlineData(1080, 2700, 1, 1.40625f)]
+    [InlineData(1152, 1920, 1, 1)]
+    [InlineData(1440, 1920, 1.3333f, 1)]
+    public void The_build_lights_spread_over_a_wider_screen_and_rise_on_a_taller_one_no_higher_than_6(
+        float width, float height, float across, float up)
+    {
+        using var t = new TestRun(scenes: new SceneDefinition("Screen", () => new Scene()) { ScreenSize = new Vector2(width, height) });
+        t.Step();
+        var effects = EffectManager.Create(new ActionScriptPop(), new Camera { LocalRotation = Rotations.Euler(30, 0, 0) });
+        Vector3[] placed = [.. effects.lightArea.Children.Select(light => light.LocalPosition)];
+
+        t.Add(effects.Node);
+        t.Step();
+
+        // One light is high enough for the cap to catch it on the tallest screen.
+        Assert.Contains(placed, place => place.Y * 1.40625f > 6);
+        Assert.Equal(
+            placed.Select(place => new Vector3(place.X * across, MathF.Min(place.Y * up, up > 1 ? 6 : float.MaxValue), place.Z)),
+            effects.lightArea.Children.Select(light => light.LocalPosition),
+            (a, b) => Vector3.Distance(a, b) < 1e-3f);
     }
 }

@@ -3,6 +3,8 @@ using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.State;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Ingame;
+using Tenfold.Game.Screens.Popups.Level;
+using Tenfold.Game.Screens.Popups.Offers;
 using Tenfold.Game.Services.Ads;
 using Tenfold.Game.Services.Startup;
 using Tenfold.Playtest;
@@ -63,6 +65,7 @@ public sealed class UIIngameTests
         Assert.Equal(150, AdsManager.BannerHeight);
         Assert.Equal(shown, Kernel.Resolve<AdsManager>()!.IsBannerShowing());
         Assert.Equal(shown ? 150 : 0, UIManager.Instance.bannerAds.SizeDelta.Y);
+        Assert.Equal(shown, UIManager.Instance.bannerAds.RemoveAds.button.ActiveInHierarchy);
 
         var (rowBottom, rowTop) = Heights(Hud.boosterRow);
         var (_, barTop) = Heights(Hud.botTranforms[0]);
@@ -72,6 +75,58 @@ public sealed class UIIngameTests
         Assert.InRange(rowTop, rowBottom, barTop);
         Assert.True(barTop < traysBottom, $"The bar's top at {barTop} reaches the holders at {traysBottom}.");
         Assert.True(rowTop - rowBottom >= 108, "A booster is too small to touch.");
+    }
+
+    [Fact]
+    public void The_banners_remove_ads_button_stands_on_it_clear_of_the_boosters_and_opens_the_offer()
+    {
+        using var game = WithBanner();
+        var button = UIManager.Instance.bannerAds.RemoveAds.button;
+
+        var (bottom, top) = Heights(button);
+        Assert.InRange(bottom, AdsManager.BannerHeight, AdsManager.BannerHeight + 40);
+        Assert.True(top - bottom >= 108, "The button is too small to touch.");
+        var drawn = Area(button);
+        var touched = Hud.boosterRow.FindAll<RectNode>().Where(part => part.ActiveInHierarchy && part is Button or Label or Image);
+        Assert.DoesNotContain(touched, part => Overlap(Area(part), drawn));
+
+        game.Tap("UIRemoveAdsBannerButton.button");
+        game.Settle();
+        Assert.IsType<PopupNoAds>(Assert.Single(game.Popups));
+    }
+
+    [Fact]
+    public void The_banners_remove_ads_button_does_not_answer_between_the_winning_clear_and_the_popup()
+    {
+        using var game = WithBanner();
+        Level.score = Level.TargetScore;
+        Level.CheckWinLose();
+
+        game.Tap("UIRemoveAdsBannerButton.button");
+
+        Assert.Empty(game.Popups);
+        game.Settle();
+        Assert.IsType<PopupWin>(Assert.Single(game.Popups));
+    }
+
+    private static Session WithBanner()
+    {
+        var game = Play.InLevel(10, plant: files =>
+        {
+            files[Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile)] =
+                File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "saves", "last-slot", DataFolder.PreferencesFile));
+            files[Path.Combine(Session.DefaultFolder, "remote-config.json")] = """{"start_level_show_banner": 2}""";
+        });
+        game.Wait(3);
+        return game;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
+    private static Rect Area(RectNode node)
+    {
+        var (min, max) = (node.ToWorld(node.Rect.Min.WithZ(0)).XY(), node.ToWorld(node.Rect.Max.WithZ(0)).XY());
+        return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 
     /// <summary>How far above the screen's foot a rectangle begins and ends.</summary>
