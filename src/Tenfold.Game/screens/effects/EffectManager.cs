@@ -37,7 +37,8 @@ public sealed partial class EffectManager : SingletonBase<EffectManager>
     /// <summary>Spreads the build screen's lights over a screen that is wider or narrower than they were placed for.</summary>
     public void CheckLightPosition()
     {
-        float aspect = Screen.Width / Screen.Height;
+        // What the window shows across, not the column the game keeps: a wide window spreads the lights over it.
+        float aspect = Screen.ShownWidth / Screen.Height;
         foreach (var light in lightArea.Children)
         {
             var place = light.LocalPosition;

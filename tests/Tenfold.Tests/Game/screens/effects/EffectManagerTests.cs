@@ -71,17 +71,20 @@ public sealed class EffectManagerTests
         Assert.False(lights.ActiveInHierarchy);
     }
 
-    // Aspects 0.45 and 0.6 are the edges at which the lights are still left where they were put for 9:16.
+    // Aspects 0.45 and 0.6 are the edges at which the lights are still left where they were put for 9:16. A wide window
+    // keeps the game's column, but the lights stand in the scenery that it shows out to its sides.
     [Theory]
     [InlineData(1080, 1920, 1, 1)]
     [InlineData(1080, 2400, 1, 1)]
     [InlineData(1080, 2700, 1, 1.40625f)]
     [InlineData(1152, 1920, 1, 1)]
     [InlineData(1440, 1920, 1.3333f, 1)]
-    public void The_build_lights_spread_over_a_wider_screen_and_rise_on_a_taller_one_no_higher_than_6(
+    [InlineData(3413, 1920, 3.16019f, 1)]
+    public void The_build_lights_spread_over_a_wider_window_and_rise_on_a_taller_one_no_higher_than_6(
         float width, float height, float across, float up)
     {
-        using var t = new TestRun(scenes: new SceneDefinition("Screen", () => new Scene()) { ScreenSize = new Vector2(width, height) });
+        using var t = new TestRun(scenes: new SceneDefinition("Screen", () => new Scene()));
+        t.Run.Scenes.Window = new Vector2(width, height);
         t.Step();
         var effects = EffectManager.Create(new ActionScriptPop(), new Camera { LocalRotation = Rotations.Euler(30, 0, 0) });
         Vector3[] placed = [.. effects.lightArea.Children.Select(light => light.LocalPosition)];
