@@ -34,13 +34,15 @@ internal static class FolderLock
         if (handle.IsInvalid)
             throw Posix.Failure(folder);
 
-        if (Posix.flock((int)handle.DangerousGetHandle(), Posix.Exclusive | Posix.NoWait) == 0)
+        // A file system that keeps no locks, as some network shares, leaves the folder unguarded rather than unplayable.
+        if (Posix.flock((int)handle.DangerousGetHandle(), Posix.Exclusive | Posix.NoWait) == 0
+            || Marshal.GetLastPInvokeError() != Posix.WouldBlock)
+        {
             return handle;
+        }
 
-        bool held = Marshal.GetLastPInvokeError() == Posix.WouldBlock;
-        var failure = Posix.Failure(folder);
         handle.Dispose();
-        return held ? null : throw failure;
+        return null;
     }
 
     private static class Posix
