@@ -18,7 +18,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>How long a write that failed waits before it is tried again, in the run's real seconds.</summary>
     public const double RetrySeconds = 3;
 
-    /// <summary>How long quitting or leaving the game waits for the disk. Past it the writing goes on, unwaited for.</summary>
+    /// <summary>How long quitting or leaving the game waits for writing under way. Past it the disk is taken to hang.</summary>
     public static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(10);
 
     private readonly ConcurrentQueue<string> problems = [];

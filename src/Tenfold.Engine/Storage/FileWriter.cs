@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text;
 
 namespace Tenfold.Engine.Storage;
@@ -125,34 +124,20 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     }
 
     /// <summary>
-    /// Returns once everything queued has been tried, earlier failures included, or false once the disk has kept it waiting
-    /// for <paramref name="longest"/>: a disk that hangs must not hold the game, and the writing goes on without it.
+    /// Tries everything queued, earlier failures included, on the calling thread, and returns once it has. A disk that has
+    /// kept the last batch waiting for <paramref name="longest"/> is taken for one that hangs: nothing more is tried, the
+    /// batch goes on without a wait, and the answer is false.
     /// </summary>
     public bool Finish(TimeSpan longest)
     {
-        hasNews = false;
-        if (!files.IsSlow)
-        {
-            TakeBatch()();
-            return true;
-        }
-
-        long started = Stopwatch.GetTimestamp();
         if (!work.Wait(longest))
         {
-            hasNews = true;
             return false;
         }
 
-        var batch = TakeBatch();
-        lock (gate)
-        {
-            working = true;
-        }
-
-        work = Task.Run(batch);
-        var left = longest - Stopwatch.GetElapsedTime(started);
-        return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        hasNews = false;
+        TakeBatch()();
+        return true;
     }
 
     /// <summary>Does something once the writing in hand has ended, at once when there is none.</summary>
