@@ -125,8 +125,8 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
 
     /// <summary>
     /// Tries everything queued, earlier failures included, on the calling thread, and returns once it has. A disk that has
-    /// kept the last batch waiting for <paramref name="longest"/> is taken for one that hangs: nothing more is tried, the
-    /// batch goes on without a wait, and the answer is false.
+    /// kept the batch under way waiting for <paramref name="longest"/> is taken for one that hangs: nothing more is tried,
+    /// that batch goes on unwaited for, and the answer is false.
     /// </summary>
     public bool Finish(TimeSpan longest)
     {
