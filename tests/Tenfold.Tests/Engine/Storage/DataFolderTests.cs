@@ -61,7 +61,11 @@ public sealed class DataFolderTests : IDisposable
     {
         using var data = Open();
         int tries = 0;
-        files.Fails = path => path == PrefsPath + ".tmp" && ++tries > 0 || path == "data/game.log";
+        files.Fails = path =>
+        {
+            tries += path == PrefsPath + ".tmp" ? 1 : 0;
+            return true;
+        };
         data.Prefs.SetInt("level", 4);
         data.AppendLine("game.log", "before");
         data.Commit(0);
@@ -102,7 +106,8 @@ public sealed class DataFolderTests : IDisposable
         while (!data.HasFailedToSave)
         {
             data.Commit(clock.Elapsed.TotalSeconds);
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The save never reached the disk.");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The save into a folder was never tried.");
+            Thread.Sleep(10);
         }
 
         Directory.Delete(prefs);
