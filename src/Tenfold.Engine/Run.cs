@@ -96,7 +96,7 @@ public sealed class Run : IDisposable
         Routines.Resume(endOfFrame: true);
         Lifecycle.DestroyDue(Clock.Game);
         Lifecycle.Layout();
-        Data.Commit();
+        Data.Commit(Clock.Real);
         if (left)
             Data.Flush();
     }
@@ -129,7 +129,7 @@ public sealed class Run : IDisposable
         Scenes.Persistent.DestroyNow();
         foreach (var local in Locals.Values.OfType<IDisposable>().ToList())
             Guard(local.Dispose);
-        Data.Commit();
+        Data.Commit(Clock.Real);
         Data.Flush();
         Data.Problem -= Log.Error;
         Data.Dispose();

@@ -5,7 +5,8 @@ namespace Tenfold.Engine.Storage;
 
 /// <summary>
 /// Everything one player's game keeps, held by one running copy at a time. Changes gather during a frame and leave
-/// together at <see cref="Commit"/>. Only <see cref="AppendLine"/> may be called off the main thread.
+/// together at <see cref="Commit"/>, and what the disk refused is tried again every few seconds until it takes it. Only
+/// <see cref="AppendLine"/> may be called off the main thread.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -14,10 +15,17 @@ public sealed class DataFolder : IDisposable
     /// <summary>The size at which a file of lines is rotated. One older generation is kept.</summary>
     public const int MaxLogBytes = 2 << 20;
 
+    /// <summary>How long a write that failed waits before it is tried again, in the run's real seconds.</summary>
+    public const double RetrySeconds = 3;
+
+    /// <summary>How long quitting or leaving the game waits for writing under way. Past it the disk is taken to hang.</summary>
+    public static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(10);
+
     private readonly ConcurrentQueue<string> problems = [];
     private readonly Dictionary<string, string> saved = [];
     private readonly FileWriter writer;
     private IDisposable? hold;
+    private double? retryAt;
 
     private DataFolder(IFileSystem files, string path, IDisposable hold)
     {
@@ -36,6 +44,9 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     public Preferences Prefs { get; }
+
+    /// <summary>Whether a save has failed since the folder was opened, even one that was written later.</summary>
+    public bool HasFailedToSave => writer.SaveHasFailed;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another running copy holds it.</exception>
     public static DataFolder Open(string path) => Open(new DiskFileSystem(), path);
@@ -100,7 +111,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Removes a file written by <see cref="Save"/> at once, and the last good copy that would bring it back.</summary>
     public void Delete(string file)
     {
-        writer.Finish();
+        writer.Finish(LongestFlush);
         saved.Remove(file);
         writer.Delete(PathOf(file));
     }
@@ -137,18 +148,38 @@ public sealed class DataFolder : IDisposable
     /// <summary>Adds a line to a capped, rotated file, without waiting for the disk.</summary>
     public void AppendLine(string file, string line) => writer.AppendLine(PathOf(file), line);
 
-    /// <summary>Hands the frame's changes to the writer. Costs nothing when there are none.</summary>
-    public void Commit()
+    /// <summary>
+    /// Hands the frame's changes to the writer, and what failed when <see cref="RetrySeconds"/> have passed since it was
+    /// last tried. Costs nothing when there is neither.
+    /// </summary>
+    /// <param name="now">The run's real seconds.</param>
+    public void Commit(double now)
     {
-        if (hold is not null)
+        if (hold is null)
         {
-            QueuePreferences();
-            writer.Start();
-            RaiseProblems();
+            return;
         }
+
+        QueuePreferences();
+        if (!writer.IsBehind)
+        {
+            retryAt = null;
+        }
+        else if (retryAt is not { } due)
+        {
+            retryAt = now + RetrySeconds;
+        }
+        else if (now >= due)
+        {
+            writer.Retry();
+            retryAt = now + RetrySeconds;
+        }
+
+        writer.Start();
+        RaiseProblems();
     }
 
-    /// <summary>Commits, and waits until the disk has it.</summary>
+    /// <summary>Commits, and waits until the disk has it, or until <see cref="LongestFlush"/> has passed.</summary>
     public void Flush()
     {
         if (hold is null)
@@ -157,19 +188,28 @@ public sealed class DataFolder : IDisposable
         }
 
         QueuePreferences();
-        writer.Finish();
-        if (!problems.IsEmpty)
+        if (!writer.Finish(LongestFlush))
+        {
+            problems.Enqueue($"The disk has not finished writing to {Path} in {LongestFlush.TotalSeconds:0} s; the game goes on without waiting.");
+        }
+        else if (!problems.IsEmpty)
         {
             // Listeners log what they hear, and those lines belong on the disk too.
             RaiseProblems();
-            writer.Finish();
+            writer.Finish(LongestFlush);
         }
     }
 
     public void Dispose()
     {
         Flush();
-        hold?.Dispose();
+
+        // Writing that outlasted the wait still belongs to this copy of the game, so the folder stays held until it ends.
+        if (hold is { } held)
+        {
+            writer.AfterWork(held.Dispose);
+        }
+
         hold = null;
     }
 

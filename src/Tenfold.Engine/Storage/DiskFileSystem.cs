@@ -3,26 +3,15 @@ namespace Tenfold.Engine.Storage;
 /// <summary>The machine's own files.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    private const string LockFile = ".lock";
-
     public bool IsSlow => true;
 
     public IDisposable? TryLock(string folder)
     {
         Directory.CreateDirectory(folder);
 
-        // A lock file left by an earlier run can still be opened in a folder that has since become read-only.
+        // A folder that has become read-only can still be locked, so writing is tried first.
         File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
-
-        string path = Path.Combine(folder, LockFile);
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            return null;
-        }
+        return FolderLock.TryTake(folder);
     }
 
     public long? Length(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;

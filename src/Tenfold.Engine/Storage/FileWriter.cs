@@ -5,7 +5,7 @@ namespace Tenfold.Engine.Storage;
 
 /// <summary>
 /// Does a data folder's writing, in order and off the main thread. Saves of one file that pile up behind a slow disk
-/// collapse into the newest; a save that failed is tried again with the next batch.
+/// collapse into the newest. What failed stays queued, lines included, and is tried again with the next batch.
 /// </summary>
 internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> problems)
 {
@@ -19,8 +19,16 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     private Task work = Task.CompletedTask;
     private volatile bool hasNews;
     private bool working;
+    private volatile bool behind;
+    private volatile bool saveFailed;
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the last batch left something unwritten that waits for another.</summary>
+    public bool IsBehind => behind;
+
+    /// <summary>Whether a save has failed since the writer began, even one that a later batch wrote.</summary>
+    public bool SaveHasFailed => saveFailed;
 
     public void Save(string path, Func<string> contents)
     {
@@ -85,6 +93,9 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         }
     }
 
+    /// <summary>Has the next <see cref="Start"/> try again what failed, though nothing new has come.</summary>
+    public void Retry() => hasNews = true;
+
     /// <summary>Starts on what has been queued, if anything has.</summary>
     public void Start()
     {
@@ -112,12 +123,34 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         }
     }
 
-    /// <summary>Returns once everything queued has been tried, earlier failures included.</summary>
-    public void Finish()
+    /// <summary>
+    /// Tries everything queued, earlier failures included, on the calling thread, and returns once it has. A disk that has
+    /// kept the batch under way waiting for <paramref name="longest"/> is taken for one that hangs: nothing more is tried,
+    /// that batch goes on unwaited for, and the answer is false.
+    /// </summary>
+    public bool Finish(TimeSpan longest)
     {
-        work.Wait();
+        if (!work.Wait(longest))
+        {
+            return false;
+        }
+
         hasNews = false;
         TakeBatch()();
+        return true;
+    }
+
+    /// <summary>Does something once the writing in hand has ended, at once when there is none.</summary>
+    public void AfterWork(Action action)
+    {
+        if (work.IsCompleted)
+        {
+            action();
+        }
+        else
+        {
+            work.ContinueWith(_ => action(), TaskScheduler.Default);
+        }
     }
 
     private Action TakeBatch()
@@ -133,19 +166,49 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
 
     private void Write(KeyValuePair<string, Func<string>>[] batch, KeyValuePair<string, StringBuilder>[] appended)
     {
+        bool failed = false;
         foreach (var (path, contents) in batch)
         {
-            Try(path, () => Replace(path, contents));
+            if (!Try(path, () => Replace(path, contents)))
+            {
+                failed = saveFailed = true;
+            }
         }
 
         foreach (var (path, text) in appended)
         {
-            Try(path, () => Append(path, Encoding.UTF8.GetBytes(text.ToString())));
+            if (!Try(path, () => Append(path, Encoding.UTF8.GetBytes(text.ToString()))))
+            {
+                failed = true;
+                Requeue(path, text);
+            }
         }
 
         lock (gate)
         {
             working = false;
+            behind = failed;
+        }
+    }
+
+    // Lines that could not be written go before those that came since. While the disk refuses them they are capped as the
+    // file is, the oldest going first.
+    private void Requeue(string path, StringBuilder text)
+    {
+        lock (gate)
+        {
+            if (lines.TryGetValue(path, out var since))
+            {
+                text.Append(since);
+            }
+
+            int excess = text.Length - DataFolder.MaxLogBytes;
+            if (excess > 0)
+            {
+                text.Remove(0, text.ToString().IndexOf('\n', excess) + 1);
+            }
+
+            lines[path] = text;
         }
     }
 
@@ -193,12 +256,13 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     }
 
     // A file that keeps failing is reported once: the report is itself a line to be written.
-    private void Try(string path, Action write)
+    private bool Try(string path, Action write)
     {
         try
         {
             write();
             failing.Remove(path);
+            return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -206,6 +270,8 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
             {
                 problems.Enqueue($"Could not write {path}: {e.Message}");
             }
+
+            return false;
         }
     }
 }

@@ -25,6 +25,7 @@ public partial class Kernel
                 new Node("DownloadLevel") { Components = [new DownloadLevelManager()] },
                 LoadingTransition.Create().Node,
                 NoInternetPanel.Create().Node,
+                CannotSaveNotice.Create().Node,
             ],
         };
 

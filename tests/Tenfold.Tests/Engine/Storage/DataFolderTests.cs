@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace Tenfold.Tests.Engine.Storage;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private const string PrefsPath = "data/prefs.json";
+    private const string PrefsFile = "prefs.json";
+    private const string PrefsPath = "data/" + PrefsFile;
 
     private readonly MemoryFileSystem files = new();
     private readonly DirectoryInfo disk = Directory.CreateTempSubdirectory("tenfold-");
@@ -42,15 +45,105 @@ public sealed class DataFolderTests : IDisposable
         using var data = Open();
         files.Fails = _ => true;
         data.Save("builder.json", "bricks");
-        data.Commit();
+        data.Commit(0);
         data.Flush();
 
         files.Fails = null;
         data.Prefs.SetInt("level", 4);
-        data.Commit();
+        data.Commit(0);
 
         Assert.Contains("builder.json", Assert.Single(problems));
         Assert.Equal("bricks", files["data/builder.json"]);
+    }
+
+    [Fact]
+    public void WhatTheDiskRefusedIsTriedAgainEveryFewSecondsUntilItIsWritten()
+    {
+        using var data = Open();
+        int tries = 0;
+        files.Fails = path =>
+        {
+            tries += path == PrefsPath + ".tmp" ? 1 : 0;
+            return true;
+        };
+        data.Prefs.SetInt("level", 4);
+        data.AppendLine("game.log", "before");
+        data.Commit(0);
+        data.AppendLine("game.log", "after");
+        for (double now = 0; now < 10; now += TestRun.FrameSeconds)
+        {
+            data.Commit(now);
+        }
+
+        files.Fails = null;
+        double writtenAt = 10;
+        while (files[PrefsPath] is null && writtenAt < 20)
+        {
+            data.Commit(writtenAt += TestRun.FrameSeconds);
+        }
+
+        Assert.InRange(tries, 3, 5);
+        Assert.InRange(writtenAt, 10, 10 + DataFolder.RetrySeconds);
+        Assert.Contains("\"level\": 4", files[PrefsPath]);
+        Assert.StartsWith("before\nafter\n", files["data/game.log"]);
+        Assert.Equal(2, problems.Count);
+        Assert.True(data.HasFailedToSave);
+    }
+
+    [Fact]
+    public void ASaveIntoAFileThatIsAFolderIsWrittenOnceTheFolderIsGone()
+    {
+        string prefs = Path.Combine(disk.FullName, PrefsFile);
+        using var data = DataFolder.Open(disk.FullName);
+        data.Problem += problems.Add;
+        data.Prefs.SetInt("level", 1);
+        data.Flush();
+        File.Delete(prefs);
+        Directory.CreateDirectory(prefs);
+
+        data.Prefs.SetInt("level", 2);
+        var clock = Stopwatch.StartNew();
+        while (!data.HasFailedToSave)
+        {
+            data.Commit(clock.Elapsed.TotalSeconds);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The save into a folder was never tried.");
+            Thread.Sleep(10);
+        }
+
+        Directory.Delete(prefs);
+        var putBack = clock.Elapsed;
+        while (!File.Exists(prefs) || !File.ReadAllText(prefs).Contains("\"level\": 2"))
+        {
+            data.Commit(clock.Elapsed.TotalSeconds);
+            Assert.True(clock.Elapsed - putBack < TimeSpan.FromSeconds(DataFolder.RetrySeconds + 10), "The save was not tried again.");
+            Thread.Sleep(10);
+        }
+
+        Assert.Contains(problems, problem => problem.StartsWith($"Could not write {prefs}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void QuittingGivesUpOnADiskThatHangsButHoldsTheFolderUntilTheWriteReturns()
+    {
+        using var stuck = new ManualResetEventSlim();
+        var hanging = new HangingFiles(files, stuck);
+        var data = DataFolder.Open(hanging);
+        data.Prefs.SetInt("level", 5);
+        data.Commit(0);
+
+        var quitting = Stopwatch.StartNew();
+        data.Dispose();
+        quitting.Stop();
+        bool heldMeanwhile = hanging.TryLock("data") is null;
+        stuck.Set();
+
+        Assert.InRange(quitting.Elapsed, DataFolder.LongestFlush * 0.9, DataFolder.LongestFlush * 2);
+        Assert.True(heldMeanwhile);
+        IDisposable? released = null;
+        Assert.True(SpinWait.SpinUntil(() => (released = hanging.TryLock("data")) is not null, TimeSpan.FromSeconds(30)));
+        released!.Dispose();
+        using var next = DataFolder.Open(hanging);
+        Assert.Equal(5, next.Prefs.GetInt("level"));
     }
 
     [Theory]
@@ -66,7 +159,7 @@ public sealed class DataFolderTests : IDisposable
             files[PrefsPath] = damage;
 
             using var data = Open();
-            data.Commit();
+            data.Commit(0);
 
             Assert.Equal(1, data.Prefs.GetInt("level"));
             Assert.Equal(damage, files[$"{PrefsPath}.damaged-{time}"]);
@@ -81,7 +174,7 @@ public sealed class DataFolderTests : IDisposable
         files.Fails = path => path.Contains("damaged");
         using var data = Open();
         data.Prefs.SetInt("level", 1);
-        data.Commit();
+        data.Commit(0);
         Assert.Equal("rubbish", files[PrefsPath]);
 
         files.Fails = null;
@@ -103,7 +196,7 @@ public sealed class DataFolderTests : IDisposable
             {
                 data.Prefs.SetInt("frame", frame);
                 data.AppendLine("game.log", $"{frame}");
-                data.Commit();
+                data.Commit(0);
             }
         }
 
@@ -136,7 +229,7 @@ public sealed class DataFolderTests : IDisposable
         foreach (char letter in "abcdefg")
         {
             data.AppendLine("game.log", new string(letter, DataFolder.MaxLogBytes * 2 / 5));
-            data.Commit();
+            data.Commit(0);
         }
 
         Assert.Equal(["g\n", "e\nf"], files.Paths.Order().Select(path => string.Concat(files[path]!.Distinct())));
@@ -148,12 +241,12 @@ public sealed class DataFolderTests : IDisposable
         using var data = Open();
         data.Prefs.SetInt("level", 0);
         data.Prefs.SetInt("level", 1);
-        data.Commit();
+        data.Commit(0);
         files.Fails = _ => true;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         data.Prefs.SetInt("level", 1);
-        data.Commit();
+        data.Commit(0);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(problems);
@@ -172,7 +265,72 @@ public sealed class DataFolderTests : IDisposable
         foreach (int level in levels)
         {
             data.Prefs.SetInt("level", level);
-            data.Commit();
+            data.Commit(0);
+        }
+    }
+
+    /// <summary>A disk whose writes wait until they are let go, as one that has stopped answering.</summary>
+    private sealed class HangingFiles(MemoryFileSystem files, ManualResetEventSlim letGo) : IFileSystem
+    {
+        private readonly Lock gate = new();
+
+        public bool IsSlow => true;
+
+        public IDisposable? TryLock(string folder)
+        {
+            lock (gate)
+            {
+                return files.TryLock(folder);
+            }
+        }
+
+        public long? Length(string path)
+        {
+            lock (gate)
+            {
+                return files.Length(path);
+            }
+        }
+
+        public byte[] Read(string path)
+        {
+            lock (gate)
+            {
+                return files.Read(path);
+            }
+        }
+
+        public void Write(string path, byte[] bytes)
+        {
+            letGo.Wait();
+            lock (gate)
+            {
+                files.Write(path, bytes);
+            }
+        }
+
+        public void Append(string path, byte[] bytes)
+        {
+            lock (gate)
+            {
+                files.Append(path, bytes);
+            }
+        }
+
+        public void Move(string from, string to)
+        {
+            lock (gate)
+            {
+                files.Move(from, to);
+            }
+        }
+
+        public void Delete(string path)
+        {
+            lock (gate)
+            {
+                files.Delete(path);
+            }
         }
     }
 }

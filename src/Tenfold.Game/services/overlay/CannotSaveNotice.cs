@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Tenfold.Game.Services.Overlay;
+
+/// <summary>
+/// Tells the player, the first time in a run that the disk refuses their progress, that it cannot be saved and where the
+/// game keeps it. The data folder goes on trying meanwhile, and logs why it failed.
+/// </summary>
+public sealed partial class CannotSaveNotice : Component
+{
+    /// <summary>Long enough to read the folder's path; a tap puts it away sooner.</summary>
+    public const float ShownSeconds = 10;
+
+    public const string Title = "Your progress cannot be saved";
+    public const string Advice = "The game keeps trying meanwhile.\nCheck the disk that holds its folder:";
+
+    private const int MostFolderLines = 3;
+
+    public required Button plate;
+    public required Label folder;
+
+    private bool told;
+
+    protected override void OnStart()
+    {
+        plate.Active = false;
+        plate.Clicked += Hide;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (told || !Run.Data.HasFailedToSave)
+            return;
+
+        told = true;
+        folder.Text = BrokenToFit(folder, Path.GetFullPath(Run.Data.Path));
+        int lines = Math.Min(MostFolderLines, folder.Text.Count(c => c == '\n') + 1);
+        plate.Size = plate.Size with { Y = PlateHeight(lines) };
+        plate.Alpha = 0;
+        plate.Active = true;
+        plate.FadeTo(1, 0.35f).RealTime();
+        plate.FadeTo(0, 0.25f).Delayed(ShownSeconds).RealTime().OnComplete(() => plate.Active = false);
+    }
+
+    // A path has no spaces to wrap at, so it is broken after a separator wherever a line would run out of room.
+    private static string BrokenToFit(Label label, string path)
+    {
+        label.Text = path;
+        var lines = new StringBuilder();
+        int start = 0, lastBreak = 0;
+        for (int end = 1; end <= path.Length; end++)
+        {
+            if (lastBreak > start && label.OffsetOf(end) - label.OffsetOf(start) > label.Size.X)
+            {
+                lines.Append(path, start, lastBreak - start).Append('\n');
+                start = lastBreak;
+            }
+
+            if (path[end - 1] is '/' or '\\')
+                lastBreak = end;
+        }
+
+        return lines.Append(path, start, path.Length - start).ToString();
+    }
+
+    private void Hide()
+    {
+        plate.KillTweens(TweenKind.Look);
+        plate.FadeTo(0, 0.25f).RealTime().OnComplete(() => plate.Active = false);
+    }
+}

@@ -1,0 +1,41 @@
+using Tenfold.Game.Services.Overlay;
+using Tenfold.Playtest;
+using Tenfold.Playtest.Bots;
+using Tenfold.Playtest.Monkey;
+
+namespace Tenfold.Tests.Game.Services.Overlay;
+
+public sealed class CannotSaveNoticeTests
+{
+    private const string Prefs = "data/" + DataFolder.PreferencesFile;
+
+    [Fact]
+    public void A_move_that_the_disk_refused_is_saved_once_it_takes_it_and_the_player_is_told_once()
+    {
+        var files = MonkeySaves.For(new Random(3));
+        files["data/BuilderPlayerData.json"] = """{"stages":[4],"stocks":{"keys":[0],"items":[0]}}""";
+        files[$"data/{Tenfold.Platform.Settings.FileName}"] = """{"NoFill": true}""";
+        using var session = new Session(new SessionOptions { Files = files, Seed = 3 });
+        session.Start();
+        session.EnterLevel();
+        var bot = new Bot(BotKind.Greedy, 3);
+        string before = files[Prefs]!;
+
+        files.Fails = _ => true;
+        session.Play(bot);
+        session.Wait(Session.MoveSeconds);
+        Assert.Contains(CannotSaveNotice.Title, session.Texts);
+        Assert.Contains(Path.GetFullPath(Session.DefaultFolder), session.Texts.Select(text => text.Replace("\n", "")));
+
+        files.Fails = null;
+        Assert.True(session.WaitUntil(() => files[Prefs] != before, DataFolder.RetrySeconds + 0.5), "The move was not saved.");
+        Assert.Contains($"Could not write {Prefs}", files["data/game.log"]);
+        session.Wait(CannotSaveNotice.ShownSeconds);
+        Assert.DoesNotContain(CannotSaveNotice.Title, session.Texts);
+
+        files.Fails = _ => true;
+        session.Play(bot);
+        session.Wait(Session.MoveSeconds);
+        Assert.DoesNotContain(CannotSaveNotice.Title, session.Texts);
+    }
+}
