@@ -52,7 +52,9 @@ public sealed class StandInTests
     public void AFailedRequestNamesItsHostAndNoMoreOfItsAddress(int status, string reason)
     {
         using var server = new LoopbackServer(status > 0 ? [] : null, status);
-        using var t = new TestRun(new MemoryFileSystem { ["data/settings.json"] = """{"webTimeoutSeconds": 0.2}""" });
+        // Only the server that never answers should meet the time limit; a busy machine can take a while over the others.
+        string timeout = status < 0 ? "0.2" : "30";
+        using var t = new TestRun(new MemoryFileSystem { ["data/settings.json"] = $$"""{"webTimeoutSeconds": {{timeout}}}""" });
         string address = status == 0 ? "http://127.0.0.1:9" : server.Address;
         WebResponse? answer = null;
         OutsideServices.Current.Web.Get($"{address}/now?key=secret", response => answer = response);
