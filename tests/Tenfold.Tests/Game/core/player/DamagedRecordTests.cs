@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using Tenfold.Playtest;
 using Tenfold.Game.Core.Player;
+using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
 
 namespace Tenfold.Tests.Game.Core.Player;
