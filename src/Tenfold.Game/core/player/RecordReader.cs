@@ -22,9 +22,11 @@ internal static class RecordReader
             return null;
 
         Confine(record, fresh, repairs);
-        if (BoardProblem(record.saveMapData) is { } problem)
+        // A board is whole or nothing: a stack that lost a piece would be another board.
+        string? problem = repairs.Mended(nameof(record.saveMapData)) ? "a part of it cannot be read" : BoardProblem(record.saveMapData);
+        if (problem is not null)
         {
-            repairs.Note(nameof(record.saveMapData), $"is dropped: {problem}");
+            repairs.Line($"The saved board is dropped: {problem}.");
             record.saveMapData = new SaveMapData();
         }
 

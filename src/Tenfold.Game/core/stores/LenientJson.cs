@@ -7,8 +7,8 @@ namespace Tenfold.Game.Core.Stores;
 /// <summary>
 /// Reads a stored record field by field, by the shape that its serialiser knows. A field whose value does not read as the
 /// field's type, or is null where the field takes none, takes the value that a fresh record has; a list or a map loses only
-/// the entries that do not read; a whole number beyond an int's range is brought to the nearest int. Each such mend is
-/// noted. A field that the document lacks takes the type's own value, as it always has, so older records read the same.
+/// the entries that do not read. A number beyond its field's type, such as 2^62 for an int, is of the wrong type too. Each
+/// such mend is noted. A field that the document lacks takes the type's own value, as it always has, so older records read the same.
 /// </summary>
 public static class LenientJson
 {
@@ -35,7 +35,7 @@ public static class LenientJson
             JsonTypeInfoKind.Object => node is JsonObject document && FitObject(document, fresh as JsonObject, shape, field, repairs, out fitted),
             JsonTypeInfoKind.Enumerable => node is JsonArray list && FitList(list, shape, field, repairs, out fitted),
             JsonTypeInfoKind.Dictionary => node is JsonObject map && FitMap(map, shape, field, repairs, out fitted),
-            _ => FitValue(node, shape, field, repairs, out fitted),
+            _ => FitValue(node, shape, out fitted),
         };
     }
 
@@ -104,7 +104,7 @@ public static class LenientJson
         return false;
     }
 
-    private static bool FitValue(JsonNode? node, JsonTypeInfo shape, string field, RecordRepairs repairs, out JsonNode? fitted)
+    private static bool FitValue(JsonNode? node, JsonTypeInfo shape, out JsonNode? fitted)
     {
         fitted = null;
         if (node is null)
@@ -118,13 +118,7 @@ public static class LenientJson
         }
         catch (Exception e) when (IsUnreadable(e))
         {
-            if (shape.Type != typeof(int) || node is not JsonValue number || !number.TryGetValue(out double value) || !double.IsInteger(value))
-                return false;
-
-            int nearest = int.CreateSaturating(value);
-            repairs.Note(field, $"was {Shown(node)} and is brought to {nearest}");
-            fitted = nearest;
-            return true;
+            return false;
         }
     }
 

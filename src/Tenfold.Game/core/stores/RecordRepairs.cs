@@ -7,6 +7,7 @@ namespace Tenfold.Game.Core.Stores;
 public sealed class RecordRepairs(string record)
 {
     private readonly List<string> lines = [];
+    private readonly List<string> fields = [];
 
     /// <summary>The record's name as the log gives it, such as "player record".</summary>
     public string Record => record;
@@ -15,7 +16,19 @@ public sealed class RecordRepairs(string record)
 
     public bool Any => lines.Count > 0;
 
-    public void Note(string field, string what) => lines.Add($"The {record}'s {field} {what}.");
+    public void Note(string field, string what)
+    {
+        fields.Add(field);
+        lines.Add($"The {record}'s {field} {what}.");
+    }
+
+    /// <summary>Whether the field, or anything inside it, has been mended.</summary>
+    public bool Mended(string field) =>
+        fields.Exists(mended => mended.StartsWith(field, StringComparison.Ordinal)
+            && (mended.Length == field.Length || mended[field.Length] is '.' or '['));
+
+    /// <summary>A mend that the log words in its own way.</summary>
+    public void Line(string line) => lines.Add(line);
 
     public int Clamp(int value, int lowest, int highest, string field)
     {

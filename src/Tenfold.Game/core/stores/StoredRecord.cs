@@ -46,6 +46,10 @@ public static class StoredRecord
         return record;
     }
 
+    /// <summary>A single value kept as a text, such as a date: its text when <paramref name="reads"/>, by the same rules.</summary>
+    public static string? ReadText(string key, string name, Func<string, bool> reads) =>
+        Read(key, name, (text, _) => reads(text) ? text : null, static text => text);
+
     private static T? FromLastGoodCopy<T>(string key, RecordRepairs repairs, Func<string, RecordRepairs, T?> read) where T : class =>
         Run.Current.Data.LastGoodPrefs() is { } lastGood && lastGood.HasKey(key) && lastGood.GetString(key) is { Length: > 0 } text
             ? read(text, repairs)

@@ -41,8 +41,8 @@ public sealed class DamagedRecordTests
         { "boosters", "\"x\"", Kept.All with { Hammers = 1 } },
         { "boosters.0", "7", Kept.All with { Hammers = 0 } },
         { "lives.nextLiveTime", "\"soon\"", Kept.All },
+        { "coins", "4611686018427387904", Kept.All with { Coins = 75 } },
         // Beyond what play makes: brought within it.
-        { "coins", "4611686018427387904", Kept.All with { Coins = int.MaxValue } },
         { "coins", "-500", Kept.All with { Coins = 0 } },
         { "currentLevel", "-5", Kept.All with { Level = 1 } },
         { "currentLevel", "2147483647", Kept.All with { Level = 1_000_000 } },
