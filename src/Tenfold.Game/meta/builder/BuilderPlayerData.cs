@@ -80,7 +80,7 @@ public class BuilderPlayerData
 
     private bool IsFinished(int area, ArrayInt target) => target.values.Length > 0 && stages[area] >= target.Sum();
 
-    /// <summary>Field by field: a list that is no list reads as empty, and an entry that is no whole number as 0.</summary>
+    /// <summary>Field by field: a list that is no list reads as empty, and an entry that is no number as 0.</summary>
     private static T? Parse<T>(string text, RecordRepairs repairs) where T : BuilderPlayerData, new()
     {
         try
@@ -118,10 +118,11 @@ public class BuilderPlayerData
 
     private static int NumberAt(JsonNode? number, string field, RecordRepairs repairs)
     {
-        if (number is JsonValue value && value.TryGetValue(out double read) && double.IsInteger(read) && read is >= int.MinValue and <= int.MaxValue)
-            return (int)read;
+        // Any number is taken, as it always was: the areas' targets bound it afterwards.
+        if (number is JsonValue value && value.TryGetValue(out double read))
+            return int.CreateSaturating(read);
 
-        repairs.Note(field, "is no whole number and takes its fresh value, 0");
+        repairs.Note(field, "is no number and takes its fresh value, 0");
         return 0;
     }
 
