@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Player;
 using Tenfold.Playtest;
 using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
+using static Tenfold.Tests.Game.Core.Stores.FieldDamage;
 
 namespace Tenfold.Tests.Game.Core.Player;
 
@@ -118,18 +119,4 @@ public sealed class DamagedRecordTests
     private static PlayerDataStatic RecordIn(string store) =>
         System.Text.Json.JsonSerializer.Deserialize(
             JsonNode.Parse(store)![PlayerPrefsConfig.SavePlayerData]!.GetValue<string>(), RecordJson.Default.PlayerDataStatic)!;
-
-    /// <summary>The record with the value at a dotted path, where a number picks an item of a list, replaced by raw JSON.</summary>
-    private static string Spoil(string record, string field, string value)
-    {
-        var document = JsonNode.Parse(record)!;
-        string[] steps = field.Split('.');
-        var parent = steps[..^1].Aggregate(document, (node, step) => int.TryParse(step, out int i) ? node[i]! : node[step]!);
-        var replacement = JsonNode.Parse(value);
-        if (int.TryParse(steps[^1], out int index))
-            parent.AsArray()[index] = replacement;
-        else
-            parent[steps[^1]] = replacement;
-        return document.ToJsonString();
-    }
 }
