@@ -17,13 +17,33 @@ public static class LenientJson
     {
         try
         {
-            var document = JsonNode.Parse(text);
+            using var parsed = JsonDocument.Parse(text);
+            var document = NodeOf(parsed.RootElement);
             var freshDocument = JsonSerializer.SerializeToNode(fresh, shape);
             return Fit(document, freshDocument, shape, "", repairs, out var fitted) ? fitted.Deserialize(shape) : default;
         }
         catch (Exception e) when (IsUnreadable(e))
         {
             return default;
+        }
+    }
+
+    // A repeated name keeps its last value, as the serialiser has always read it.
+    private static JsonNode? NodeOf(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var document = new JsonObject();
+                foreach (var property in element.EnumerateObject())
+                    document[property.Name] = NodeOf(property.Value);
+                return document;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element.Clone());
         }
     }
 

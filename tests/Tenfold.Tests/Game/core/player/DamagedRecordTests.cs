@@ -79,6 +79,19 @@ public sealed class DamagedRecordTests
         Assert.Equal(1_000_000, Progress.currentLevel);
     }
 
+    [Fact]
+    public void A_name_given_twice_keeps_its_last_value_as_older_builds_read_it()
+    {
+        var files = Planted("""{"coins":5,"currentLevel":3,"coins":7}""");
+        using (var t = new TestRun(files))
+        {
+            t.Add(new PlayerData());
+            Assert.Equal((3, 7), (Progress.currentLevel, Progress.coins));
+        }
+
+        Assert.DoesNotContain(files.Paths, path => path.Contains(".damaged-"));
+    }
+
     public enum LastCopy
     {
         None,
