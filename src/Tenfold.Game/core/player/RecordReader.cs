@@ -14,6 +14,9 @@ internal static class RecordReader
     /// <summary>The highest level that a record may hold, far beyond any that play reaches.</summary>
     public const int HighestLevel = 1_000_000;
 
+    /// <summary>The most that a tally of attempts, ads or purchases may hold, so that counting on can never overflow.</summary>
+    public const int MostOfATally = 1_000_000_000;
+
     /// <summary>Null when the text is no record.</summary>
     public static PlayerDataStatic? Read(string text, RecordRepairs repairs)
     {
@@ -41,12 +44,12 @@ internal static class RecordReader
         record.realLevel = repairs.Clamp(record.realLevel, 1, HighestLevel, nameof(record.realLevel));
         record.coins = repairs.AtLeast(record.coins, 0, nameof(record.coins));
         record.piggyCoin = repairs.Clamp(record.piggyCoin, 0, GameDefine.PIGGY_COIN, nameof(record.piggyCoin));
-        record.highestTimePlay = repairs.AtLeast(record.highestTimePlay, 0, nameof(record.highestTimePlay));
-        record.numCompleteRewardAds = repairs.AtLeast(record.numCompleteRewardAds, 0, nameof(record.numCompleteRewardAds));
-        record.numShowAds = repairs.AtLeast(record.numShowAds, 0, nameof(record.numShowAds));
-        record.numContinue = repairs.AtLeast(record.numContinue, 0, nameof(record.numContinue));
-        record.totalUseBooster = repairs.AtLeast(record.totalUseBooster, 0, nameof(record.totalUseBooster));
-        record.buyCount = repairs.AtLeast(record.buyCount, 0, nameof(record.buyCount));
+        record.highestTimePlay = repairs.Clamp(record.highestTimePlay, 0, MostOfATally, nameof(record.highestTimePlay));
+        record.numCompleteRewardAds = repairs.Clamp(record.numCompleteRewardAds, 0, MostOfATally, nameof(record.numCompleteRewardAds));
+        record.numShowAds = repairs.Clamp(record.numShowAds, 0, MostOfATally, nameof(record.numShowAds));
+        record.numContinue = repairs.Clamp(record.numContinue, 0, MostOfATally, nameof(record.numContinue));
+        record.totalUseBooster = repairs.Clamp(record.totalUseBooster, 0, MostOfATally, nameof(record.totalUseBooster));
+        record.buyCount = repairs.Clamp(record.buyCount, 0, MostOfATally, nameof(record.buyCount));
         record.timeBuyNoAds24h = repairs.Date(record.timeBuyNoAds24h, fresh.timeBuyNoAds24h, nameof(record.timeBuyNoAds24h));
 
         if (record.boosters.RemoveAll(static booster => string.IsNullOrEmpty(booster.type)) > 0)
@@ -71,7 +74,7 @@ internal static class RecordReader
 
         var spins = record.spinData;
         spins.curDaySpin = repairs.Clamp(spins.curDaySpin, 0, 31, "spinData.curDaySpin");
-        spins.spinMaxPerDay = repairs.AtLeast(spins.spinMaxPerDay, 0, "spinData.spinMaxPerDay");
+        spins.spinMaxPerDay = repairs.Clamp(spins.spinMaxPerDay, 0, MostOfATally, "spinData.spinMaxPerDay");
         spins.curSpinCount = repairs.Clamp(spins.curSpinCount, 0, spins.spinMaxPerDay, "spinData.curSpinCount");
     }
 
