@@ -15,19 +15,20 @@ public sealed class DamagedRecordTests
     private const string Good = """
         {"currentLevel":12,"nextLevel":12,"realLevel":12,"coins":305,"boosters":[{"type":"hammer","amount":4}],
         "lives":{"amount":3,"nextLiveTime":"2027-03-10T12:30:00"},"settings":{"isSoundOn":false},"piggyCoin":200,
-        "installVersion":"1.0.0"}
+        "installVersion":"1.0.0","dailyReward":{"rewardCollected":3},"spinData":{"curDaySpin":10,"curSpinCount":1}}
         """;
 
     private static readonly string PrefsPath = Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile);
 
-    /// <summary>What of the record the game holds: level, coins, lives, hammers, sound, piggy coins.</summary>
-    public sealed record Kept(int Level, int Coins, int Lives, int Hammers, bool Sound, int Piggy)
+    /// <summary>What of the record the game holds: level, coins, lives, hammers, sound, piggy coins, daily rewards, spins.</summary>
+    public sealed record Kept(int Level, int Coins, int Lives, int Hammers, bool Sound, int Piggy, int Daily = 3, int Spins = 1)
     {
         public static readonly Kept All = new(12, 305, 3, 4, false, 200);
 
         public static Kept Of(PlayerDataStatic record) => new(
             record.currentLevel, record.coins, record.lives.amount,
-            record.boosters.Find(booster => booster.type == "hammer")?.amount ?? 0, record.settings.isSoundOn, record.piggyCoin);
+            record.boosters.Find(booster => booster.type == "hammer")?.amount ?? 0, record.settings.isSoundOn, record.piggyCoin,
+            record.dailyReward.rewardCollected, record.spinData.curSpinCount);
     }
 
     public static TheoryData<string, string, Kept> Fields => new()
@@ -42,6 +43,8 @@ public sealed class DamagedRecordTests
         { "boosters", "\"x\"", Kept.All with { Hammers = 1 } },
         { "boosters.0", "7", Kept.All with { Hammers = 0 } },
         { "lives.nextLiveTime", "\"soon\"", Kept.All },
+        { "dailyReward", "\"x\"", Kept.All with { Daily = 1 } },
+        { "spinData.curSpinCount", "true", Kept.All with { Spins = 0 } },
         { "coins", "4611686018427387904", Kept.All with { Coins = 75 } },
         // Beyond what play makes: brought within it.
         { "coins", "-500", Kept.All with { Coins = 0 } },
@@ -50,6 +53,8 @@ public sealed class DamagedRecordTests
         { "lives.amount", "1000000", Kept.All with { Lives = 5 } },
         { "boosters.0.amount", "-3", Kept.All with { Hammers = 0 } },
         { "piggyCoin", "99999", Kept.All with { Piggy = 700 } },
+        { "dailyReward.rewardCollected", "99", Kept.All with { Daily = 5 } },
+        { "spinData.curSpinCount", "-1", Kept.All with { Spins = 0 } },
     };
 
     [Theory]
@@ -119,7 +124,7 @@ public sealed class DamagedRecordTests
         using (var second = new TestRun(files))
             second.Add(new PlayerData()).ChangeCoins(1, isTracking: false);
 
-        var expected = copy == LastCopy.Good ? Kept.All with { Coins = 306 } : new Kept(1, 76, 5, 1, true, 0);
+        var expected = copy == LastCopy.Good ? Kept.All with { Coins = 306 } : new Kept(1, 76, 5, 1, true, 0, 1, 0);
         using var again = new TestRun(files);
         again.Add(new PlayerData());
         Assert.Equal(expected, Kept.Of(Progress));
