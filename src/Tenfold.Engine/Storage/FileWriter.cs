@@ -160,13 +160,17 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         files.Write(temporary, Encoding.UTF8.GetBytes(contents()));
         MoveIfDamaged(path);
         MoveIfDamaged(backup);
-        bool keepBackup = keepingBackup.TryRemove(path, out _);
+        bool keepBackup = keepingBackup.ContainsKey(path);
         if (files.Length(path) is not null && !keepBackup)
         {
             files.Move(path, backup);
         }
 
         files.Move(temporary, path);
+        if (keepBackup)
+        {
+            keepingBackup.TryRemove(path, out _);
+        }
         lock (gate)
         {
             if (ReferenceEquals(saves[path], contents))
