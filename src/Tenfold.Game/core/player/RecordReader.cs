@@ -52,8 +52,12 @@ internal static class RecordReader
         record.buyCount = repairs.Clamp(record.buyCount, 0, MostOfATally, nameof(record.buyCount));
         record.timeBuyNoAds24h = repairs.Date(record.timeBuyNoAds24h, fresh.timeBuyNoAds24h, nameof(record.timeBuyNoAds24h));
 
-        if (record.boosters.RemoveAll(static booster => string.IsNullOrEmpty(booster.type)) > 0)
-            repairs.Note(nameof(record.boosters), "held a booster without a type, which is dropped");
+        foreach (var (i, booster) in record.boosters.Index().Reverse().Where(static entry => !Enum.GetNames<EBoosterType>().Contains(entry.Item.type)).ToList())
+        {
+            repairs.Note($"{nameof(record.boosters)}[{i}].{nameof(booster.type)}", $"\"{booster.type}\" is no booster, and the entry is dropped");
+            record.boosters.RemoveAt(i);
+        }
+
         foreach (var (i, booster) in record.boosters.Index())
         {
             string field = $"{nameof(record.boosters)}[{i}]";

@@ -42,6 +42,7 @@ public sealed class DamagedRecordTests
         { "settings", "\"on\"", Kept.All with { Sound = true } },
         { "boosters", "\"x\"", Kept.All with { Hammers = 1 } },
         { "boosters.0", "7", Kept.All with { Hammers = 0 } },
+        { "boosters.0.type", "\"hamer\"", Kept.All with { Hammers = 0 } },
         { "lives.nextLiveTime", "\"soon\"", Kept.All },
         { "dailyReward", "\"x\"", Kept.All with { Daily = 1 } },
         { "spinData.curSpinCount", "true", Kept.All with { Spins = 0 } },
