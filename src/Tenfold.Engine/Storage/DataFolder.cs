@@ -24,6 +24,7 @@ public sealed class DataFolder : IDisposable
     private readonly ConcurrentQueue<string> problems = [];
     private readonly Dictionary<string, string> saved = [];
     private readonly FileWriter writer;
+    private readonly string? lastGoodPrefs;
     private IDisposable? hold;
     private double? retryAt;
 
@@ -33,6 +34,7 @@ public sealed class DataFolder : IDisposable
         Path = path;
         this.hold = hold;
         writer = new FileWriter(files, problems);
+        lastGoodPrefs = ReadBackup(PreferencesFile);
         Prefs = Load(PreferencesFile, Preferences.Parse) ?? new Preferences();
     }
 
@@ -97,6 +99,18 @@ public sealed class DataFolder : IDisposable
 
         return restored;
     }
+
+    /// <summary>
+    /// The preference store as its last good copy held it when the folder was opened, for a record that the store itself
+    /// holds damaged. Null when there is no such copy or it cannot be read.
+    /// </summary>
+    public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : Preferences.Parse(lastGoodPrefs);
+
+    /// <summary>
+    /// Has the next save of the file leave its last good copy as it is, because what the file holds now was found damaged
+    /// and is no better a copy.
+    /// </summary>
+    public void KeepLastGoodCopy(string file) => writer.KeepBackup(PathOf(file));
 
     /// <summary>Replaces the file at the end of the frame, keeping what it held as the last good copy.</summary>
     public void Save(string file, string text)
@@ -234,6 +248,19 @@ public sealed class DataFolder : IDisposable
 
         writer.SetAside(path);
         return null;
+    }
+
+    private string? ReadBackup(string file)
+    {
+        try
+        {
+            return ReadText(PathOf(file) + FileWriter.BackupSuffix);
+        }
+        catch (Exception e) when (FileWriter.IsFileError(e))
+        {
+            problems.Enqueue($"Could not read {PathOf(file)}{FileWriter.BackupSuffix}: {e.Message}");
+            return null;
+        }
     }
 
     // Text editors like to start a file with a byte order mark.

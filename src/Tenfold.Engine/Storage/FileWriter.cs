@@ -15,6 +15,7 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     private readonly Dictionary<string, Func<string>> saves = [];
     private readonly Dictionary<string, StringBuilder> lines = [];
     private readonly ConcurrentDictionary<string, bool> damaged = [];
+    private readonly ConcurrentDictionary<string, bool> keepingBackup = [];
     private readonly HashSet<string> failing = [];
     private Task work = Task.CompletedTask;
     private volatile bool hasNews;
@@ -81,6 +82,9 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
             problems.Enqueue($"Could not set {path} aside: {e.Message}");
         }
     }
+
+    /// <summary>The next save of the file replaces it without making it the last good copy.</summary>
+    public void KeepBackup(string path) => keepingBackup[path] = true;
 
     /// <summary>The first name for a damaged copy that no file has.</summary>
     public string FreeName(string path)
@@ -219,12 +223,17 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         files.Write(temporary, Encoding.UTF8.GetBytes(contents()));
         MoveIfDamaged(path);
         MoveIfDamaged(backup);
-        if (files.Length(path) is not null)
+        bool keepBackup = keepingBackup.ContainsKey(path);
+        if (files.Length(path) is not null && !keepBackup)
         {
             files.Move(path, backup);
         }
 
         files.Move(temporary, path);
+        if (keepBackup)
+        {
+            keepingBackup.TryRemove(path, out _);
+        }
         lock (gate)
         {
             if (ReferenceEquals(saves[path], contents))

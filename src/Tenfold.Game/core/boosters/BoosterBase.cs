@@ -102,7 +102,7 @@ public abstract partial class BoosterBase : Component
 
     public virtual void Add(int value, bool isLog)
     {
-        Amount = SavedAmount + value;
+        Amount = (int)Math.Clamp((long)SavedAmount + value, 0, int.MaxValue);
         Save();
         CheckOutOfBooster();
         if (isLog)

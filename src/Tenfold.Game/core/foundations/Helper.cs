@@ -10,11 +10,11 @@ public static partial class Helper
     public static string DateToString(DateTime date) => date.ToString("s", CultureInfo.InvariantCulture);
 
     /// <summary>A text that is absent or is no date reads as the smallest date.</summary>
-    public static DateTime StringToDate(string? date) =>
-        DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var read)
-        || DateTime.TryParseExact(date, ["d/M/yyyy H:mm:ss", "d.M.yyyy H:mm:ss"], CultureInfo.InvariantCulture, default, out read)
-            ? read
-            : DateTime.MinValue;
+    public static DateTime StringToDate(string? date) => IsDate(date, out var read) ? read : DateTime.MinValue;
+
+    public static bool IsDate(string? date, out DateTime read) =>
+        DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out read)
+        || DateTime.TryParseExact(date, ["d/M/yyyy H:mm:ss", "d.M.yyyy H:mm:ss"], CultureInfo.InvariantCulture, default, out read);
 
     public static DateTime AddDuration(DateTime time, int duration) => AddMilliseconds(time, duration * 1000.0);
 

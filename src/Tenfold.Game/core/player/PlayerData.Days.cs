@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Stores;
+
 namespace Tenfold.Game.Core.Player;
 
 public sealed partial class PlayerData
@@ -15,9 +17,13 @@ public sealed partial class PlayerData
 
     public void CheckFirstTimePlay()
     {
-        if (!Prefs.HasKey(PlayerPrefsConfig.FirstStart))
-            Prefs.SetString(PlayerPrefsConfig.FirstStart, Helper.DateToString(GameClock));
-        firstStart = Helper.StringToDate(Prefs.GetString(PlayerPrefsConfig.FirstStart));
+        if (StoredRecord.ReadText(PlayerPrefsConfig.FirstStart, "first day", static text => Helper.IsDate(text, out _)) is not { } stored)
+        {
+            stored = Helper.DateToString(GameClock);
+            Prefs.SetString(PlayerPrefsConfig.FirstStart, stored);
+        }
+
+        firstStart = Helper.StringToDate(stored);
     }
 
     public bool IsFirstDay() => firstStart.Date == GameClock.Date;

@@ -95,8 +95,8 @@ public sealed partial class PlayerData
         ResetCurrent(isWin: true);
         record.preLevel = record.nextLevel > 1 ? record.nextLevel : level;
         if (DataLoader.Instance.ExistLevel(level))
-            record.realLevel++;
-        record.currentLevel = level + 1;
+            record.realLevel = Math.Min(record.realLevel + 1, RecordReader.HighestLevel);
+        record.currentLevel = Math.Min(level + 1, RecordReader.HighestLevel);
         ZelvoTracking.LogLevelUp(record.currentLevel);
         record.highestTimePlay = 0;
         Save();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Builder;
 
 namespace Tenfold.Game.Core.Player;
@@ -27,7 +28,7 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
             if (value is null)
                 Prefs.DeleteKey(PlayerPrefsConfig.SavePlayerData);
             else
-                Prefs.SetString(PlayerPrefsConfig.SavePlayerData, JsonSerializer.Serialize(value, RecordJson.Default.PlayerDataStatic));
+                Prefs.SetString(PlayerPrefsConfig.SavePlayerData, Serialize(value));
         }
     }
 
@@ -87,17 +88,10 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
 
     protected override void OnDestroy() => WriteChanges();
 
-    private static PlayerDataStatic? ReadStored()
-    {
-        if (!Prefs.HasKey(PlayerPrefsConfig.SavePlayerData))
-            return null;
+    private static PlayerDataStatic? ReadStored() =>
+        StoredRecord.Read(PlayerPrefsConfig.SavePlayerData, RecordReader.Name, RecordReader.Read, Serialize);
 
-        string text = Prefs.GetString(PlayerPrefsConfig.SavePlayerData);
-        var record = RecordReader.Read(text);
-        if (record is null)
-            Run.Data.SetAside($"{PlayerPrefsConfig.SavePlayerData}.json", text);
-        return record;
-    }
+    private static string Serialize(PlayerDataStatic record) => JsonSerializer.Serialize(record, RecordJson.Default.PlayerDataStatic);
 
     private void WriteChanges()
     {

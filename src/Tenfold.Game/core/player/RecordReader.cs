@@ -1,54 +1,85 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Stores;
+using Tenfold.Game.Meta.Daily;
 
 namespace Tenfold.Game.Core.Player;
 
-/// <summary>Reads a stored player record, so that a damaged board costs the player that board and nothing more.</summary>
+/// <summary>
+/// Reads a stored player record field by field, so that a damaged field costs the player that field and a damaged board
+/// that board, and brings every count within what play can make.
+/// </summary>
 internal static class RecordReader
 {
+    public const string Name = "player record";
+
+    /// <summary>The highest level that a record may hold, far beyond any that play reaches.</summary>
+    public const int HighestLevel = 1_000_000;
+
+    /// <summary>The most that a tally of attempts, ads or purchases may hold, so that counting on can never overflow.</summary>
+    public const int MostOfATally = 1_000_000_000;
+
     /// <summary>Null when the text is no record.</summary>
-    public static PlayerDataStatic? Read(string text)
+    public static PlayerDataStatic? Read(string text, RecordRepairs repairs)
     {
-        var record = Parse(text);
-        string? problem = record is null ? "it cannot be read" : BoardProblem(record.saveMapData);
-        record ??= ParseWithoutBoard(text);
-        if (record is null)
+        var fresh = PlayerData.InitPlayerDataStatic();
+        if (LenientJson.Read(text, RecordJson.Default.PlayerDataStatic, fresh, repairs) is not { } record)
             return null;
 
-        record.boosters.RemoveAll(static booster => booster is null);
+        Confine(record, fresh, repairs);
+        // A board is whole or nothing: a stack that lost a piece would be another board.
+        string? problem = repairs.Mended(nameof(record.saveMapData)) ? "a part of it cannot be read" : BoardProblem(record.saveMapData);
         if (problem is not null)
         {
-            Log.Warning($"The saved board is dropped: {problem}.");
+            repairs.Line($"The saved board is dropped: {problem}.");
             record.saveMapData = new SaveMapData();
         }
 
         return record;
     }
 
-    private static PlayerDataStatic? Parse(string text)
+    private static void Confine(PlayerDataStatic record, PlayerDataStatic fresh, RecordRepairs repairs)
     {
-        try
-        {
-            return JsonSerializer.Deserialize(text, RecordJson.Default.PlayerDataStatic);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+        record.preLevel = repairs.Clamp(record.preLevel, 0, HighestLevel, nameof(record.preLevel));
+        record.currentLevel = repairs.Clamp(record.currentLevel, 1, HighestLevel, nameof(record.currentLevel));
+        record.nextLevel = repairs.Clamp(record.nextLevel, 1, HighestLevel, nameof(record.nextLevel));
+        record.realLevel = repairs.Clamp(record.realLevel, 1, HighestLevel, nameof(record.realLevel));
+        record.coins = repairs.AtLeast(record.coins, 0, nameof(record.coins));
+        record.piggyCoin = repairs.Clamp(record.piggyCoin, 0, GameDefine.PIGGY_COIN, nameof(record.piggyCoin));
+        record.highestTimePlay = repairs.Clamp(record.highestTimePlay, 0, MostOfATally, nameof(record.highestTimePlay));
+        record.numCompleteRewardAds = repairs.Clamp(record.numCompleteRewardAds, 0, MostOfATally, nameof(record.numCompleteRewardAds));
+        record.numShowAds = repairs.Clamp(record.numShowAds, 0, MostOfATally, nameof(record.numShowAds));
+        record.numContinue = repairs.Clamp(record.numContinue, 0, MostOfATally, nameof(record.numContinue));
+        record.totalUseBooster = repairs.Clamp(record.totalUseBooster, 0, MostOfATally, nameof(record.totalUseBooster));
+        record.buyCount = repairs.Clamp(record.buyCount, 0, MostOfATally, nameof(record.buyCount));
+        record.timeBuyNoAds24h = repairs.Date(record.timeBuyNoAds24h, fresh.timeBuyNoAds24h, nameof(record.timeBuyNoAds24h));
 
-    private static PlayerDataStatic? ParseWithoutBoard(string text)
-    {
-        try
+        foreach (var (i, booster) in record.boosters.Index().Reverse().Where(static entry => !Enum.GetNames<EBoosterType>().Contains(entry.Item.type)).ToList())
         {
-            return JsonNode.Parse(text) is JsonObject document && document.Remove(nameof(PlayerDataStatic.saveMapData))
-                ? Parse(document.ToJsonString())
-                : null;
+            repairs.Note($"{nameof(record.boosters)}[{i}].{nameof(booster.type)}", $"\"{booster.type}\" is no booster, and the entry is dropped");
+            record.boosters.RemoveAt(i);
         }
-        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
+
+        foreach (var (i, booster) in record.boosters.Index())
         {
-            return null;
+            string field = $"{nameof(record.boosters)}[{i}]";
+            booster.amount = repairs.AtLeast(booster.amount, 0, $"{field}.{nameof(booster.amount)}");
+            booster.unlimitedTimeEnd = repairs.Date(booster.unlimitedTimeEnd, "", $"{field}.{nameof(booster.unlimitedTimeEnd)}");
         }
+
+        var lives = record.lives;
+        lives.amount = repairs.Clamp(lives.amount, 0, GameDefine.MAX_LIVES, "lives.amount");
+        lives.nextLiveTime = repairs.Date(lives.nextLiveTime, fresh.lives.nextLiveTime, "lives.nextLiveTime");
+        lives.lastAddedTime = repairs.Date(lives.lastAddedTime, fresh.lives.lastAddedTime, "lives.lastAddedTime");
+        lives.unlimitedTimeEnd = repairs.Date(lives.unlimitedTimeEnd, fresh.lives.unlimitedTimeEnd, "lives.unlimitedTimeEnd");
+
+        var daily = record.dailyReward;
+        daily.rewardCollected = repairs.Clamp(daily.rewardCollected, 1, DailyClock.VideoRows + 1, "dailyReward.rewardCollected");
+        daily.timeCollectFree = repairs.Date(daily.timeCollectFree, fresh.dailyReward.timeCollectFree, "dailyReward.timeCollectFree");
+        daily.resetDailyTime = repairs.Date(daily.resetDailyTime, fresh.dailyReward.resetDailyTime, "dailyReward.resetDailyTime");
+
+        var spins = record.spinData;
+        spins.curDaySpin = repairs.Clamp(spins.curDaySpin, 0, 31, "spinData.curDaySpin");
+        spins.spinMaxPerDay = repairs.Clamp(spins.spinMaxPerDay, 0, MostOfATally, "spinData.spinMaxPerDay");
+        spins.curSpinCount = repairs.Clamp(spins.curSpinCount, 0, spins.spinMaxPerDay, "spinData.curSpinCount");
     }
 
     private static string? BoardProblem(SaveMapData saved)

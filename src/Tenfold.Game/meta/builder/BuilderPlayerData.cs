@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Stores;
 
 namespace Tenfold.Game.Meta.Builder;
 
@@ -22,8 +23,23 @@ public class BuilderPlayerData
 
     public static T Load<T>(T whenNew) where T : BuilderPlayerData, new()
     {
-        var record = Run.Current.Data.Load(FilePath, Parse<T>) ?? whenNew;
+        (string Text, RecordRepairs Repairs)? read = null;
+        var record = Run.Current.Data.Load(FilePath, text =>
+        {
+            var repairs = new RecordRepairs("builder's record");
+            var parsed = Parse<T>(text, repairs);
+            read = parsed is null ? read : (text, repairs);
+            return parsed;
+        }) ?? whenNew;
         record.Validate();
+        if (read is ({ } mended, { Any: true } repairs))
+        {
+            repairs.WriteToLog();
+            Run.Current.Data.SetAside(FilePath, mended);
+            Run.Current.Data.KeepLastGoodCopy(FilePath);
+            record.Save();
+        }
+
         return record;
     }
 
@@ -64,15 +80,19 @@ public class BuilderPlayerData
 
     private bool IsFinished(int area, ArrayInt target) => target.values.Length > 0 && stages[area] >= target.Sum();
 
-    private static T? Parse<T>(string text) where T : BuilderPlayerData, new()
+    /// <summary>Field by field: a list that is no list reads as empty, and an entry that is no number as 0.</summary>
+    private static T? Parse<T>(string text, RecordRepairs repairs) where T : BuilderPlayerData, new()
     {
         try
         {
             if (JsonNode.Parse(text) is not JsonObject json)
                 return null;
 
-            var record = new T { stages = NumbersOf(json["stages"]), giftsDue = [.. NumbersOf(json["giftsDue"])] };
-            foreach (var (key, amount) in NumbersOf(json["stocks"]?["keys"]).Zip(NumbersOf(json["stocks"]?["items"])))
+            var stocks = json["stocks"] as JsonObject;
+            if (json["stocks"] is not null && stocks is null)
+                repairs.Note("stocks", "is no record and takes its fresh value");
+            var record = new T { stages = NumbersOf(json, "stages", repairs), giftsDue = [.. NumbersOf(json, "giftsDue", repairs)] };
+            foreach (var (key, amount) in NumbersOf(stocks, "stocks.keys", repairs).Zip(NumbersOf(stocks, "stocks.items", repairs)))
                 record.stocks[key] = amount;
             return record;
         }
@@ -82,8 +102,29 @@ public class BuilderPlayerData
         }
     }
 
-    private static int[] NumbersOf(JsonNode? array) =>
-        [.. array?.AsArray().Select(number => int.CreateSaturating(number?.GetValue<double>() ?? 0)) ?? []];
+    private static int[] NumbersOf(JsonObject? json, string field, RecordRepairs repairs)
+    {
+        var node = json?[field[(field.LastIndexOf('.') + 1)..]];
+        if (node is null)
+            return [];
+        if (node is not JsonArray list)
+        {
+            repairs.Note(field, "is no list and takes its fresh value");
+            return [];
+        }
+
+        return [.. list.Select((number, i) => NumberAt(number, $"{field}[{i}]", repairs))];
+    }
+
+    private static int NumberAt(JsonNode? number, string field, RecordRepairs repairs)
+    {
+        // Any number is taken, as it always was: the areas' targets bound it afterwards.
+        if (number is JsonValue value && value.TryGetValue(out double read))
+            return int.CreateSaturating(read);
+
+        repairs.Note(field, "is no number and takes its fresh value, 0");
+        return 0;
+    }
 
     private static JsonArray ArrayOf(IEnumerable<int> numbers) => [.. numbers.Select(number => (JsonNode)number)];
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tenfold.Game.Core.Stores;
 
 namespace Tenfold.Game.Meta.Leaderboard;
 
@@ -33,22 +34,29 @@ public sealed class RangeUpLevel
 [JsonSerializable(typeof(List<UserRankData>))]
 internal sealed partial class LeaderboardJson : JsonSerializerContext;
 
-/// <summary>Reads a stored board; one that does not parse, or names an avatar that the game lacks, reads as none.</summary>
+/// <summary>Reads a stored board row by row and field by field; one without rows reads as none.</summary>
 internal static class StoredBoard
 {
-    public static List<UserRankData>? Parse(string json, int avatars)
+    public const string Name = "leaderboard";
+
+    public static List<UserRankData>? Parse(string json, int avatars, RecordRepairs repairs)
     {
-        try
-        {
-            return JsonSerializer.Deserialize(json, LeaderboardJson.Default.ListUserRankData) is { Count: > 0 } board
-                && board.TrueForAll(row => row is { userName: not null } && row.idAvatar >= 0 && row.idAvatar < avatars)
-                ? board
-                : null;
-        }
-        catch (JsonException)
-        {
+        if (LenientJson.Read(json, LeaderboardJson.Default.ListUserRankData, [], repairs) is not { Count: > 0 } board)
             return null;
+
+        foreach (var (i, row) in board.Index())
+        {
+            if (row.userName is null)
+            {
+                repairs.Note($"[{i}].{nameof(row.userName)}", "held null, which is no text, and takes its fresh value");
+                row.userName = "";
+            }
+
+            row.currentLevel = repairs.Clamp(row.currentLevel, 0, RecordReader.HighestLevel, $"[{i}].{nameof(row.currentLevel)}");
+            row.idAvatar = repairs.Clamp(row.idAvatar, 0, avatars - 1, $"[{i}].{nameof(row.idAvatar)}");
         }
+
+        return board;
     }
 
     public static string ToJson(List<UserRankData> board) => JsonSerializer.Serialize(board, LeaderboardJson.Default.ListUserRankData);

@@ -1,3 +1,4 @@
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Profile;
 
 namespace Tenfold.Game.Meta.Leaderboard;
@@ -27,7 +28,8 @@ public sealed class UserRanksDataProcess : Component
 
     public void LoadData()
     {
-        var stored = Prefs.HasKey(UserRankData) ? StoredBoard.Parse(Prefs.GetString(UserRankData), avatar.avatars.Count) : null;
+        int avatars = avatar.avatars.Count;
+        var stored = StoredRecord.Read(UserRankData, StoredBoard.Name, (text, repairs) => StoredBoard.Parse(text, avatars, repairs), StoredBoard.ToJson);
         if (stored is not null)
         {
             userRanksDataInGame.rankBoardData = stored;
@@ -41,8 +43,6 @@ public sealed class UserRanksDataProcess : Component
         }
         else
         {
-            if (Prefs.HasKey(UserRankData))
-                Log.Warning("The stored leaderboard cannot be used; a new one is made.");
             CreateNewBoard();
         }
 

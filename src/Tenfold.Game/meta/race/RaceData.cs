@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Profile;
 
 namespace Tenfold.Game.Meta.Race;
@@ -6,6 +7,8 @@ namespace Tenfold.Game.Meta.Race;
 /// <summary>The stored state of the race event and of the player's race in it.</summary>
 public sealed class RaceData
 {
+    public const string Name = "race";
+
     private const int HighestRivalId = 8;
 
     public bool isAvailable;
@@ -29,17 +32,24 @@ public sealed class RaceData
     /// <summary>Participant ids in finishing order; 0 is the player.</summary>
     public List<int> ranks = [];
 
-    /// <summary>The stored record, or null when it does not parse or names a rival or an avatar that the game lacks.</summary>
-    public static RaceData? Parse(string json)
+    /// <summary>
+    /// The stored record, read field by field, or null when it cannot be read or names a rival or an avatar that the game
+    /// lacks.
+    /// </summary>
+    public static RaceData? Parse(string json, RecordRepairs? repairs = null)
     {
-        try
-        {
-            return JsonSerializer.Deserialize(json, RaceJson.Default.RaceData) is { raceMembers: not null, ranks: not null } data && data.IsSound() ? data : null;
-        }
-        catch (JsonException)
-        {
+        repairs ??= new RecordRepairs(Name);
+        if (LenientJson.Read(json, RaceJson.Default.RaceData, new RaceData(), repairs) is not { } data)
             return null;
-        }
+
+        var fresh = new RaceData();
+        data.winLevelTarget = repairs.Clamp(data.winLevelTarget, 1, RecordReader.HighestLevel + RaceEvent.RaceLevelLength, nameof(winLevelTarget));
+        data.nextLevelForce = repairs.Clamp(data.nextLevelForce, 0, RecordReader.HighestLevel, nameof(nextLevelForce));
+        data.timeStart = repairs.Date(data.timeStart, fresh.timeStart, nameof(timeStart));
+        data.nextTimeEvent = repairs.Date(data.nextTimeEvent, fresh.nextTimeEvent, nameof(nextTimeEvent));
+        foreach (var (i, member) in data.raceMembers.Index())
+            member.Level = repairs.Clamp(member.Level, 0, RecordReader.HighestLevel + RaceEvent.RaceLevelLength, $"{nameof(raceMembers)}[{i}].{nameof(member.Level)}");
+        return data.IsSound() ? data : null;
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, RaceJson.Default.RaceData);

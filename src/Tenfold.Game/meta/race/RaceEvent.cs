@@ -1,3 +1,5 @@
+using Tenfold.Game.Core.Stores;
+
 namespace Tenfold.Game.Meta.Race;
 
 /// <summary>
@@ -40,17 +42,7 @@ public static partial class RaceEvent
     /// <summary>The stored record; one that is missing, or that cannot be used, reads as a new default one.</summary>
     public static RaceData RaceData
     {
-        get
-        {
-            if (!Prefs.HasKey(RaceKey))
-                return new RaceData();
-            if (RaceData.Parse(Prefs.GetString(RaceKey)) is { } stored)
-                return stored;
-
-            Log.Warning("The stored race cannot be used and starts again.");
-            return new RaceData();
-        }
-
+        get => Stored ?? new RaceData();
         set => Prefs.SetString(RaceKey, value.ToJson());
     }
 
@@ -59,6 +51,8 @@ public static partial class RaceEvent
     public static int LevelStartRace => raceData.winLevelTarget - RaceLevelLength;
 
     private static int CurrentLevel => PlayerData.Instance.currentLevel;
+
+    private static RaceData? Stored => StoredRecord.Read(RaceKey, RaceData.Name, RaceData.Parse, static record => record.ToJson());
 
     private static DateTime Now => DeviceClock.Now;
 
@@ -73,9 +67,9 @@ public static partial class RaceEvent
             return;
 
         // A stored record that cannot be used counts as none.
-        bool isStored = Prefs.HasKey(RaceKey) && RaceData.Parse(Prefs.GetString(RaceKey)) is not null;
-        raceData = RaceData;
-        if (!isStored)
+        var stored = Stored;
+        raceData = stored ?? new RaceData();
+        if (stored is null)
         {
             if (CurrentLevel >= _levelUnlockRaceFeature)
             {

@@ -1,4 +1,5 @@
 using Tenfold.Game.Core.Pieces;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Screens.Home;
 
 namespace Tenfold.Game.Meta.Skins;
@@ -22,11 +23,9 @@ public sealed partial class ShopSkinController : SingletonBase<ShopSkinControlle
     {
         get
         {
-            if (SkinData.Parse(Prefs.GetString(KeyData), skinData) is { } stored)
+            if (StoredRecord.Read(KeyData, SkinData.Name, (text, repairs) => SkinData.Parse(text, skinData, repairs), static record => record.ToJson()) is { } stored)
                 return stored;
 
-            if (Prefs.HasKey(KeyData))
-                Log.Warning("The stored skins cannot be used, and are replaced by the defaults.");
             SkinData = skinData;
             return SkinData.Parse(Prefs.GetString(KeyData), skinData) ?? throw new InvalidDataException("The table of skins is unsound.");
         }

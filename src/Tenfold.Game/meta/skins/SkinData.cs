@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Stores;
 
 namespace Tenfold.Game.Meta.Skins;
 
@@ -14,19 +15,17 @@ public sealed class SkinData
     /// <summary>The authored table, which nobody may change.</summary>
     public static SkinData Load() => Run.Current.Content.Table("skins", SkinTablesJson.Default.SkinData);
 
-    /// <summary>Null when the text is no record, or names an item that the authored table lacks.</summary>
-    public static SkinData? Parse(string text, SkinData authored)
-    {
-        try
-        {
-            var record = JsonSerializer.Deserialize(text, SkinRecordJson.Default.SkinData);
-            return record is not null && record.FitsWith(authored) ? record : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public const string Name = "skins record";
+
+    /// <summary>
+    /// Read item by item and field by field, the authored table standing in for what does not read; null when the text is
+    /// no record, or names an item that the authored table lacks.
+    /// </summary>
+    public static SkinData? Parse(string text, SkinData authored, RecordRepairs? repairs = null) =>
+        LenientJson.Read(text, SkinRecordJson.Default.SkinData, authored, repairs ?? new RecordRepairs(Name)) is { } record
+        && record.FitsWith(authored)
+            ? record
+            : null;
 
     public string ToJson() => JsonSerializer.Serialize(this, SkinRecordJson.Default.SkinData);
 

@@ -199,6 +199,11 @@ public static partial class WinStreakManager
             Log.Warning($"The stored win streak {winningInARow.Value} is not a count and starts again from 0.");
             winningInARow.Value = 0;
         }
+        else if (winningInARow.Value > RecordReader.MostOfATally)
+        {
+            Log.Warning($"The stored win streak {winningInARow.Value} is beyond any that play makes and is brought to {RecordReader.MostOfATally}.");
+            winningInARow.Value = RecordReader.MostOfATally;
+        }
 
         foreach (int moc in mocClaimed.Get().Where(moc => moc < 0 || moc >= totalMoc))
         {

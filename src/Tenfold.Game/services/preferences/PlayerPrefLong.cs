@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Core.Stores;
 
 namespace Tenfold.Game.Services.Preferences;
 
@@ -21,14 +22,8 @@ public sealed class PlayerPrefLong(string name)
         }
     } = Read(name);
 
-    private static long Read(string name)
-    {
-        string text = Prefs.GetString(name);
-        if (!long.TryParse(text, CultureInfo.InvariantCulture, out long value) && text.Length > 0)
-        {
-            Log.Warning($"The preference {name} is not a whole number and reads as 0.");
-        }
-
-        return value;
-    }
+    private static long Read(string name) =>
+        StoredRecord.ReadText(name, $"preference {name}", static text => long.TryParse(text, CultureInfo.InvariantCulture, out _)) is { } text
+            ? long.Parse(text, CultureInfo.InvariantCulture)
+            : 0;
 }

@@ -29,11 +29,15 @@ public sealed class RaceLogicUpLevel
     private RaceLogicUpLevelData Data => raceLogicUpLevelData;
 
     /// <summary>A copy of the authored model, which the races change.</summary>
-    public static RaceLogicUpLevel Load() => new()
+    public static RaceLogicUpLevel Load()
     {
-        raceLogicUpLevelData = RaceLogicUpLevelData.Parse(Run.Current.Content.Table("race-logic", RaceJson.Default.RaceLogicUpLevelData).ToJson())
-            ?? throw new InvalidDataException("The authored rival model does not cover four sets of four rivals."),
-    };
+        var authored = Run.Current.Content.Table("race-logic", RaceJson.Default.RaceLogicUpLevelData);
+        return new RaceLogicUpLevel
+        {
+            raceLogicUpLevelData = RaceLogicUpLevelData.Parse(authored.ToJson(), fresh: authored)
+                ?? throw new InvalidDataException("The authored rival model does not cover four sets of four rivals."),
+        };
+    }
 
     public void InitData()
     {

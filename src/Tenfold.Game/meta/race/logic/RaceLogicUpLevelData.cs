@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Race;
 
 namespace Tool.RaceLogic;
@@ -7,6 +8,7 @@ namespace Tool.RaceLogic;
 public sealed class RaceLogicUpLevelData
 {
     public const string SaveKey = "Race_Logic_Data";
+    public const string Name = "rival model";
     private const int Rivals = 4;
     private const int Gains = 3;
     private const int LastAuthoredStage = 4;
@@ -28,29 +30,24 @@ public sealed class RaceLogicUpLevelData
 
     public WrapperDynamicRaceRate DynamicRate => dynamicRate;
 
-    public static RaceLogicUpLevelData? Parse(string json)
+    /// <summary>Read field by field; a field that does not read takes the value that <paramref name="fresh"/>, by default the authored model, has.</summary>
+    public static RaceLogicUpLevelData? Parse(string json, RecordRepairs? repairs = null, RaceLogicUpLevelData? fresh = null)
     {
-        try
-        {
-            return JsonSerializer.Deserialize(json, RaceJson.Default.RaceLogicUpLevelData) is { } data && data.IsSound() ? data : null;
-        }
-        catch (JsonException)
-        {
+        repairs ??= new RecordRepairs(Name);
+        fresh ??= Run.Current.Content.Table("race-logic", RaceJson.Default.RaceLogicUpLevelData);
+        if (LenientJson.Read(json, RaceJson.Default.RaceLogicUpLevelData, fresh, repairs) is not { } data)
             return null;
-        }
+
+        data.timeJoinRace = repairs.Clamp(data.timeJoinRace, 1, RecordReader.HighestLevel, nameof(timeJoinRace));
+        data.rankPlayerBefore = repairs.AtLeast(data.rankPlayerBefore, 0, nameof(rankPlayerBefore));
+        return data.IsSound() ? data : null;
     }
 
     /// <summary>Takes the stored state over the authored one; the point tables stay as authored. A stored state that is unusable is logged and left.</summary>
     public void LoadData()
     {
-        if (!Prefs.HasKey(SaveKey))
+        if (StoredRecord.Read(SaveKey, Name, ReadStored, static stored => stored.ToJson()) is not { } stored)
             return;
-
-        if (Parse(Prefs.GetString(SaveKey)) is not { } stored || stored.listDefaultDynamicRate.Count < listDefaultDynamicRate.Count)
-        {
-            Log.Warning("The stored rival model cannot be used; the authored one stands.");
-            return;
-        }
 
         (timeJoinRace, dynamicRate, listDefaultDynamicRate, listChangeFactor, rankPlayerBefore) =
             (stored.timeJoinRace, stored.dynamicRate, stored.listDefaultDynamicRate, stored.listChangeFactor, stored.rankPlayerBefore);
@@ -68,7 +65,10 @@ public sealed class RaceLogicUpLevelData
 
     public void ReturnOriginToNearest() => dynamicRate.originDynamicRate = listDefaultDynamicRate[LastAuthoredStage - 1].Clone();
 
-    public void UpdateTimeJoinRace() => timeJoinRace++;
+    public void UpdateTimeJoinRace() => timeJoinRace = Math.Min(timeJoinRace + 1, RecordReader.HighestLevel);
+
+    private RaceLogicUpLevelData? ReadStored(string text, RecordRepairs repairs) =>
+        Parse(text, repairs, this) is { } stored && stored.listDefaultDynamicRate.Count >= listDefaultDynamicRate.Count ? stored : null;
 
     /// <summary>Whether every index that the races reach has its entry: four sets and stages of four rivals, three gains each.</summary>
     public bool IsSound()

@@ -49,7 +49,6 @@ public sealed class PlayerDataTests
 
     [Theory]
     [InlineData("""{"currentLevel":12,"coins":""")]
-    [InlineData("""{"currentLevel":12,"lives":null,"saveMapData":{}}""")]
     [InlineData("null")]
     public void A_record_that_does_not_parse_is_set_aside(string text)
     {

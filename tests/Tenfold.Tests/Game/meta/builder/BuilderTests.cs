@@ -237,6 +237,24 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal([Vector3.UnitX, Vector3.UnitY, default, default], Root.EffectPool.Node.Children.Select(effect => effect.Position));
     }
 
+    [Theory]
+    [InlineData("""{"stages":[0,"x",4],"stocks":{"keys":[0],"items":[5]}}""", new[] { 0, 4 }, 5)]
+    [InlineData("""{"stages":"x","stocks":{"keys":[0],"items":[5]}}""", new[] { 0, 0 }, 5)]
+    [InlineData("""{"stages":[0,10],"stocks":{"keys":[0],"items":[null]}}""", new[] { 10, 0 }, 0)]
+    [InlineData("""{"stages":[0,10],"stocks":"x"}""", new[] { 10, 0 }, 0)]
+    public void ADamagedFieldOfTheRecordCostsThatFieldAloneAndTheRecordIsKept(string record, int[] placedFromAreaOne, int stock)
+    {
+        files["data/prefs.json"] = """{"Save_Player_Data": "{\"currentLevel\":2}"}""";
+        files[File] = record;
+        game.Start();
+        game.Settle();
+
+        Assert.Equal(placedFromAreaOne, Root.BuilderPlayerData.stages[1..3]);
+        Assert.Equal(stock, Root.CurrentStock());
+        Assert.Single(log, line => line.StartsWith("The builder's record's ", StringComparison.Ordinal));
+        Assert.Contains(files.Paths, path => path.Contains(".damaged-") && files[path] == record);
+    }
+
     private void Start(int stock, int[] placedFromAreaOne, int level = 2)
     {
         game.Quit();

@@ -84,14 +84,20 @@ public sealed class LeaderboardTests
         Assert.StartsWith("""[{"userName":"Latest",""", Prefs.GetString(UserRanksDataProcess.UserRankData));
     }
 
-    [Fact]
-    public void A_stored_board_that_cannot_be_used_is_made_anew()
+    [Theory]
+    [InlineData("{\"userName\":\"A\"}", 151, -1)]
+    [InlineData("[{\"userName\":\"A\",\"currentLevel\":9,\"rank\":0,\"idAvatar\":\"x\",\"isPlayer\":false}]", 1, 0)]
+    [InlineData("[{\"userName\":\"A\",\"currentLevel\":9,\"rank\":0,\"idAvatar\":400,\"isPlayer\":false}]", 1, 400)]
+    public void A_stored_board_that_cannot_be_read_is_made_anew_and_a_damaged_row_keeps_its_place(string stored, int rows, int avatar)
     {
-        using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = "[{\"userName\":\"A\",\"currentLevel\":9,\"rank\":0,\"idAvatar\":400,\"isPlayer\":false}]" });
+        using var game = HomeSide.Start(record => record.currentLevel = 12, new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = stored });
 
         game.Do("UIManager.leaderboard");
 
-        Assert.Equal(151, UIManager.Instance.uiLeaderboard.userRanksData.userRanksDataInGame.rankBoardData.Count);
+        var board = UIManager.Instance.uiLeaderboard.userRanksData.userRanksDataInGame.rankBoardData;
+        Assert.Equal(rows, board.Count);
+        if (avatar >= 0)
+            Assert.Equal(("A", Math.Min(avatar, AvatarSO.Load().avatars.Count - 1)), (board[0].userName, board[0].idAvatar));
     }
 
     private static UserRanksDataProcess Process(int bots) => new()

@@ -1,0 +1,141 @@
+using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Player;
+using Tenfold.Playtest;
+using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
+using static Tenfold.Tests.Game.Core.Stores.FieldDamage;
+
+namespace Tenfold.Tests.Game.Core.Player;
+
+/// <summary>
+/// A player record damaged one field at a time: that field takes its fresh value or is brought within play, with one log
+/// line naming it, and everything else is kept. A record that cannot be read at all comes from the store's last good copy.
+/// </summary>
+public sealed class DamagedRecordTests
+{
+    private const string Good = """
+        {"currentLevel":12,"nextLevel":12,"realLevel":12,"coins":305,"boosters":[{"type":"hammer","amount":4}],
+        "lives":{"amount":3,"nextLiveTime":"2027-03-10T12:30:00"},"settings":{"isSoundOn":false},"piggyCoin":200,
+        "installVersion":"1.0.0","dailyReward":{"rewardCollected":3},"spinData":{"curDaySpin":10,"curSpinCount":1}}
+        """;
+
+    private static readonly string PrefsPath = Path.Combine(Session.DefaultFolder, DataFolder.PreferencesFile);
+
+    /// <summary>What of the record the game holds: level, coins, lives, hammers, sound, piggy coins, daily rewards, spins.</summary>
+    public sealed record Kept(int Level, int Coins, int Lives, int Hammers, bool Sound, int Piggy, int Daily = 3, int Spins = 1)
+    {
+        public static readonly Kept All = new(12, 305, 3, 4, false, 200);
+
+        public static Kept Of(PlayerDataStatic record) => new(
+            record.currentLevel, record.coins, record.lives.amount,
+            record.boosters.Find(booster => booster.type == "hammer")?.amount ?? 0, record.settings.isSoundOn, record.piggyCoin,
+            record.dailyReward.rewardCollected, record.spinData.curSpinCount);
+    }
+
+    public static TheoryData<string, string, Kept> Fields => new()
+    {
+        // Of the wrong type, or null: the fresh record's value.
+        { "coins", "\"305\"", Kept.All with { Coins = 75 } },
+        { "currentLevel", "\"12\"", Kept.All with { Level = 1 } },
+        { "currentLevel", "11.5", Kept.All with { Level = 1 } },
+        { "lives", "null", Kept.All with { Lives = 5 } },
+        { "lives.amount", "null", Kept.All with { Lives = 5 } },
+        { "settings", "\"on\"", Kept.All with { Sound = true } },
+        { "boosters", "\"x\"", Kept.All with { Hammers = 1 } },
+        { "boosters.0", "7", Kept.All with { Hammers = 0 } },
+        { "boosters.0.type", "\"hamer\"", Kept.All with { Hammers = 0 } },
+        { "lives.nextLiveTime", "\"soon\"", Kept.All },
+        { "dailyReward", "\"x\"", Kept.All with { Daily = 1 } },
+        { "spinData.curSpinCount", "true", Kept.All with { Spins = 0 } },
+        { "coins", "4611686018427387904", Kept.All with { Coins = 75 } },
+        // Beyond what play makes: brought within it.
+        { "coins", "-500", Kept.All with { Coins = 0 } },
+        { "currentLevel", "-5", Kept.All with { Level = 1 } },
+        { "currentLevel", "2147483647", Kept.All with { Level = 1_000_000 } },
+        { "lives.amount", "1000000", Kept.All with { Lives = 5 } },
+        { "boosters.0.amount", "-3", Kept.All with { Hammers = 0 } },
+        { "piggyCoin", "99999", Kept.All with { Piggy = 700 } },
+        { "dailyReward.rewardCollected", "99", Kept.All with { Daily = 5 } },
+        { "spinData.curSpinCount", "-1", Kept.All with { Spins = 0 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void A_damaged_field_costs_that_field_alone(string field, string value, Kept kept)
+    {
+        string damaged = Spoil(Good, field, value);
+        var files = Planted(damaged);
+        using (var t = new TestRun(files))
+        {
+            t.Add(new PlayerData());
+            Assert.Equal(kept, Kept.Of(Progress));
+            string name = field.Replace(".0", "[0]", StringComparison.Ordinal);
+            Assert.Single(t.Logs, line => line.Contains($"player record's {name} ", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(damaged, files[Assert.Single(files.Paths, path => path.Contains(".damaged-"))]);
+        Assert.Equal(kept, Kept.Of(RecordIn(files[PrefsPath]!)));
+    }
+
+    [Fact]
+    public void A_level_at_the_top_stays_there_after_a_win()
+    {
+        using var game = Start(Spoil(Good, "currentLevel", "2147483647"));
+        PlayerData.Instance.UpLevel();
+
+        Assert.Equal(1_000_000, Progress.currentLevel);
+    }
+
+    [Fact]
+    public void A_name_given_twice_keeps_its_last_value_as_older_builds_read_it()
+    {
+        var files = Planted("""{"coins":5,"currentLevel":3,"coins":7}""");
+        using (var t = new TestRun(files))
+        {
+            t.Add(new PlayerData());
+            Assert.Equal((3, 7), (Progress.currentLevel, Progress.coins));
+        }
+
+        Assert.DoesNotContain(files.Paths, path => path.Contains(".damaged-"));
+    }
+
+    public enum LastCopy
+    {
+        None,
+        Good,
+        Unreadable,
+    }
+
+    [Theory]
+    [InlineData("not a record", LastCopy.Good)]
+    [InlineData("", LastCopy.Good)]
+    [InlineData("[1,2]", LastCopy.Good)]
+    [InlineData("42", LastCopy.Unreadable)]
+    [InlineData("{\"currentLevel\":12,", LastCopy.None)]
+    public void A_record_that_cannot_be_read_comes_from_the_last_good_copy_and_no_start_overwrites_it(string damaged, LastCopy copy)
+    {
+        var files = Planted(damaged);
+        if (copy != LastCopy.None)
+            files[PrefsPath + ".bak"] = Planted(copy == LastCopy.Good ? Good : "{{")[PrefsPath];
+
+        string? lastCopy = copy == LastCopy.None ? null : files[PrefsPath + ".bak"];
+        using (var first = new TestRun(files))
+            first.Add(new PlayerData());
+        if (copy == LastCopy.Good)
+            Assert.Equal(lastCopy, files[PrefsPath + ".bak"]);
+        using (var second = new TestRun(files))
+            second.Add(new PlayerData()).ChangeCoins(1, isTracking: false);
+
+        var expected = copy == LastCopy.Good ? Kept.All with { Coins = 306 } : new Kept(1, 76, 5, 1, true, 0, 1, 0);
+        using var again = new TestRun(files);
+        again.Add(new PlayerData());
+        Assert.Equal(expected, Kept.Of(Progress));
+        if (copy == LastCopy.Good)
+            Assert.Equal(Kept.All.Level, Kept.Of(RecordIn(files[PrefsPath + ".bak"]!)).Level);
+        if (damaged.Length > 0)
+            Assert.Contains(files.Paths, path => path.Contains(".damaged-") && files[path] == damaged);
+    }
+
+    private static PlayerDataStatic RecordIn(string store) =>
+        System.Text.Json.JsonSerializer.Deserialize(
+            JsonNode.Parse(store)![PlayerPrefsConfig.SavePlayerData]!.GetValue<string>(), RecordJson.Default.PlayerDataStatic)!;
+}
