@@ -1,4 +1,5 @@
 using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Play;
 using Tenfold.Tests.Game.Core.Board;
 
 namespace Tenfold.Tests.Game.Core.Dealing;
@@ -62,6 +63,21 @@ public class AimTests
         board.Player.Send(new InputEvent.Release(point, Device: device));
 
         Assert.Equal([expected], Landed(board));
+    }
+
+    [Fact]
+    public void A_newcomer_who_lets_go_on_the_guides_arrow_drops_on_the_slot_it_points_at()
+    {
+        using var game = Play.AtLevel(1);
+        var guide = DrawLineRenderer.Instance;
+        var (start, end) = (OnScreen(guide.linerenderer.Points[0]), OnScreen(guide.linerenderer.Points[^1]));
+        var pointedAt = GameplayManager.Instance.hexSlots.MinBy(slot => Vector2.Distance(TestBoard.PointOf(slot.Node), end))!;
+
+        // Just inside the arrowhead's tip, where the eye goes.
+        game.Drag(start, OnScreen(guide.arrow.ToWorld(new Vector3(0, 45, 0))));
+
+        Assert.NotEmpty(pointedAt.GetAllEHexColor());
+        Assert.Single(GameplayManager.Instance.hexSlots, slot => slot.GetAllEHexColor().Count > 0);
     }
 
     /// <summary>The cells that hold the first holder's stack.</summary>
