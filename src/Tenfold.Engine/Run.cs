@@ -169,7 +169,7 @@ public sealed class Run : IDisposable
     {
         switch (happening)
         {
-            case InputEvent.Move move: Mouse.Move(move.Position); break;
+            case InputEvent.Move move: Mouse.Move(move.Position, move.Device); break;
             case InputEvent.Press press: Mouse.Press(press, Keyboard); break;
             case InputEvent.Release release: Mouse.Release(release); break;
             case InputEvent.Wheel wheel: Mouse.Turn(wheel); break;

@@ -21,12 +21,12 @@ public sealed partial class Session
         if (stack is null)
             throw new PlaytestException($"Holder {holder} has no stack.");
 
-        Drag(Reach(stack.Node), Carrying(Sight.PointOf(SlotAt(cell).Node)));
+        Drag(Reach(stack.Node), Sight.PointOf(SlotAt(cell).Node));
     }
 
     public void TapCell(int cell) => Tap(Reach(SlotAt(cell)));
 
-    public void DragCell(int from, int to) => Drag(Reach(SlotAt(from)), Carrying(Reach(SlotAt(to))));
+    public void DragCell(int from, int to) => Drag(Reach(SlotAt(from)), Reach(SlotAt(to)));
 
     /// <summary>Lets a bot play until the level ends, without boosters or videos; answers whether it won.</summary>
     public bool Autoplay(BotKind kind = BotKind.Greedy)
@@ -64,10 +64,6 @@ public sealed partial class Session
 
     private static HexSlot SlotAt(int cell) =>
         Level.hexSlots.Find(slot => slot.element.index == cell) ?? throw new PlaytestException($"The board has no cell {cell}.");
-
-    /// <summary>Where the pointer must be for what it carries to hang over a point.</summary>
-    private static Vector2 Carrying(Vector2 point) =>
-        Camera.Main.WorldToScreen(Camera.Main.ScreenToWorld(point.WithZ(0)) - Vector3.UnitY * GameDefine.OFFSET_MOUSE_POSITION_Y).XY();
 
     /// <summary>A point of a slot or its stack that no taller stack in front hides.</summary>
     private Vector2 Reach(HexSlot slot)

@@ -33,11 +33,12 @@ internal static unsafe class WindowInput
 
     private static InputEvent? Translate(in SDL_Event e, Window window, Vector2 screen) => e.Type switch
     {
-        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(window.ToScreen(e.motion.x, e.motion.y, screen)),
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION =>
+            new InputEvent.Move(window.ToScreen(e.motion.x, e.motion.y, screen), DeviceOf(e.motion.which)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button =>
-            new InputEvent.Press(window.ToScreen(e.button.x, e.button.y, screen), button),
+            new InputEvent.Press(window.ToScreen(e.button.x, e.button.y, screen), button, DeviceOf(e.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
-            new InputEvent.Release(window.ToScreen(e.button.x, e.button.y, screen), button),
+            new InputEvent.Release(window.ToScreen(e.button.x, e.button.y, screen), button, DeviceOf(e.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new InputEvent.Wheel(
                 window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen),
@@ -58,6 +59,9 @@ internal static unsafe class WindowInput
 
     private static InputEvent.Finger Finger(SDL_TouchFingerEvent touch, Window window, Vector2 screen) =>
         new((ulong)touch.fingerID, window.FractionToScreen(new Vector2(touch.x, touch.y), screen));
+
+    /// <summary>The system moves the pointer for the first finger down as well, under a device of its own.</summary>
+    private static PointerDevice DeviceOf(SDL_MouseID which) => which == SDL_TOUCH_MOUSEID ? PointerDevice.Touch : PointerDevice.Mouse;
 
     private static PointerButton? ButtonOf(SDL_MouseButtonEvent click) => click.Button switch
     {

@@ -3,11 +3,13 @@ namespace Tenfold.Engine.Input;
 /// <summary>Something the player did. Positions are screen pixels from the bottom left.</summary>
 public abstract record InputEvent
 {
-    public sealed record Move(Vector2 Position) : InputEvent;
+    public sealed record Move(Vector2 Position, PointerDevice Device = PointerDevice.Mouse) : InputEvent;
 
-    public sealed record Press(Vector2 Position, PointerButton Button = PointerButton.Left) : InputEvent;
+    public sealed record Press(Vector2 Position, PointerButton Button = PointerButton.Left, PointerDevice Device = PointerDevice.Mouse)
+        : InputEvent;
 
-    public sealed record Release(Vector2 Position, PointerButton Button = PointerButton.Left) : InputEvent;
+    public sealed record Release(Vector2 Position, PointerButton Button = PointerButton.Left, PointerDevice Device = PointerDevice.Mouse)
+        : InputEvent;
 
     /// <summary>In notches, positive away from the player and to the right.</summary>
     public sealed record Wheel(Vector2 Position, Vector2 Notches) : InputEvent;
@@ -25,6 +27,13 @@ public abstract record InputEvent
 
     /// <summary>The game goes to the background, or comes back.</summary>
     public sealed record Pause(bool Paused) : InputEvent;
+}
+
+/// <summary>What moves the pointer. A finger on a touch screen moves it too, and covers what lies under it.</summary>
+public enum PointerDevice
+{
+    Mouse,
+    Touch,
 }
 
 public enum PointerButton

@@ -19,6 +19,9 @@ public sealed class Mouse
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>What moved the pointer last.</summary>
+    public PointerDevice Device { get; private set; }
+
     /// <summary>The notches turned in this frame.</summary>
     public Vector2 Wheel { get; private set; }
 
@@ -42,8 +45,9 @@ public sealed class Mouse
         Send<IColliderHandler>(pressedCollider, static (handler, _) => handler.OnColliderDrag());
     }
 
-    internal void Move(Vector2 position)
+    internal void Move(Vector2 position, PointerDevice device)
     {
+        Device = device;
         if (position == Position)
             return;
 
@@ -60,7 +64,7 @@ public sealed class Mouse
     {
         if (press.Button == PointerButton.Left)
             Cancel();
-        Move(press.Position);
+        Move(press.Position, press.Device);
         heldButtons |= Bit(press.Button);
         pressedButtons |= Bit(press.Button);
         if (press.Button != PointerButton.Left)
@@ -81,7 +85,7 @@ public sealed class Mouse
 
     internal void Release(InputEvent.Release release)
     {
-        Move(release.Position);
+        Move(release.Position, release.Device);
         heldButtons &= ~Bit(release.Button);
         if (release.Button != PointerButton.Left)
             return;
@@ -98,7 +102,7 @@ public sealed class Mouse
 
     internal void Turn(InputEvent.Wheel wheel)
     {
-        Move(wheel.Position);
+        Move(wheel.Position, PointerDevice.Mouse);
         Wheel += wheel.Notches;
         Send<IWheelHandler>(Nearest<IWheelHandler>(PointerHit.At(Position).Element), (handler, _) => handler.OnWheel(wheel.Notches));
     }

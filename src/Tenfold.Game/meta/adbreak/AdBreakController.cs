@@ -1,4 +1,5 @@
 using Tenfold.Game.Analytics;
+using Tenfold.Game.Core.Play;
 using Tenfold.Game.Services.Ads;
 
 namespace Tenfold.Game.Meta.AdBreak;
@@ -49,7 +50,8 @@ public sealed class AdBreakController : Component
 
     public void StartShowInters()
     {
-        if (!waitMatch)
+        // The clear that wins the level leaves the ad to the win popup's Next, a moment later.
+        if (!waitMatch || GameplayManager.Instance.HasEnded)
             return;
 
         waitMatch = false;

@@ -52,11 +52,14 @@ public sealed partial class PopupSpin
         });
     }
 
-    /// <summary>A slot: a spoke of the wheel with the picture and the amount near the rim.</summary>
+    /// <summary>
+    /// A slot: a spoke of the wheel with the picture by the rim and the amount inside it, far enough out that the upright
+    /// amounts of neighbouring slots stand clear of one another.
+    /// </summary>
     private static UISpinReward Slot()
     {
-        var icon = new Icon("icons/coin", 116) { Place = At.Top(0, 112, 116, 116) };
-        var amount = new Headline("", 44) { Place = At.Top(0, 202, 170, 56) };
+        var icon = new Icon("icons/coin", 100) { Place = At.Top(0, 104, 100, 100) };
+        var amount = new Headline("", 40) { Place = At.Top(0, 182, 130, 48) };
         var spoke = new RectNode("Slot") { Place = At.Fill(), Children = [icon, amount] };
         return spoke.Attach(new UISpinReward { icon = icon, amountText = amount });
     }

@@ -11,4 +11,12 @@ public sealed class UISpinReward : Component
         icon.Sprite = picture;
         amountText.Text = $"x{amount}";
     }
+
+    /// <summary>Keeps the amount upright on the screen however far the wheel has turned, so that it reads wherever it stops.</summary>
+    protected override void OnLateUpdate()
+    {
+        var upright = Quaternion.Conjugate(Node.LocalRotation * Node.Parent!.LocalRotation);
+        if (amountText.LocalRotation != upright)
+            amountText.LocalRotation = upright;
+    }
 }

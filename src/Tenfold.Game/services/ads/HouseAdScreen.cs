@@ -14,10 +14,10 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
     private const float RewardShown = 0.6f;
 
     /// <summary>
-    /// How long presses are swallowed after a full-screen ad goes, as long as a closing popup keeps its blocker: a double
-    /// click's second press, or one made just as the ad closes itself.
+    /// How long presses are swallowed after a full-screen ad goes: a double click's second press, or one that a player
+    /// aimed at the close just as the ad closed itself.
     /// </summary>
-    private const float CloseGuardSeconds = PopupConfig.TIME_FADE_MASK;
+    public const float CloseGuardSeconds = 0.6f;
 
     public required Image banner;
     public required Image rectangle;
@@ -71,7 +71,6 @@ public sealed partial class HouseAdScreen : Component, IHouseAdScreen
         posterButton.Clicked += () => current?.Clicked();
     }
 
-    // The close button sits over the top bar's controls, such as the coin bar's way to the shop.
     private IEnumerator<Wait> GuardWhatLiesBelow()
     {
         closeGuard.Active = true;

@@ -73,8 +73,7 @@ public sealed class TestBoard : IDisposable
         CarryOn(cell);
     }
 
-    public void CarryOn(int cell) => Player.Send(new InputEvent.Move(
-        Camera.Main.WorldToScreen(this[cell].Node.Position - Vector3.UnitY * GameDefine.OFFSET_MOUSE_POSITION_Y).XY()));
+    public void CarryOn(int cell) => Player.Send(new InputEvent.Move(PointOf(this[cell].Node)));
 
     public void Release() => Player.Send(new InputEvent.Release(Player.Run.Mouse.Position));
 

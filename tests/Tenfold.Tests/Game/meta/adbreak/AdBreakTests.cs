@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Definitions;
+using Tenfold.Game.Core.Play;
 using Tenfold.Game.Meta.AdBreak;
+using Tenfold.Game.Screens.Popups.Level;
+using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
 
 namespace Tenfold.Tests.Game.Meta.AdBreak;
@@ -44,5 +47,22 @@ public sealed class AdBreakTests
         Assert.Equal(0, breaks.timeAdBreak);
         game.Wait(60);
         Assert.InRange(breaks.timeAdBreak, 59, 61);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(10, true)]
+    public void An_armed_break_passes_over_the_clear_that_wins_the_level(int target, bool wins)
+    {
+        using var game = StagedLevel.Stage("RRRRRRRRR|", "R|K|K", target: target);
+        var breaks = game.Run.Scenes.Current.Find<AdBreakController>()!;
+        breaks.StartAdBreak();
+
+        game.Drop(0, 1);
+        game.Settle();
+
+        Assert.Equal(wins, GameplayManager.Instance.isWin);
+        Assert.Equal(wins, game.Popups.Any(popup => popup is PopupWin));
+        Assert.Equal(wins, breaks.waitMatch);
     }
 }

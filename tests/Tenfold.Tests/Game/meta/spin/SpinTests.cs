@@ -83,4 +83,34 @@ public sealed class SpinTests
         Assert.Equal("150", coins.Text);
         Assert.Equal("1/2", UIManager.Instance.UISpin.progressText.Text);
     }
+
+    [Fact]
+    public void Wherever_the_wheel_stops_its_amounts_stand_upright_and_clear_of_one_another()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 12);
+        game.Do("UISpin.openPopupBtn");
+        var popup = PopupManager.Instance.popupSpin;
+        for (int stop = 0; stop < popup.rewards.Count; stop++)
+        {
+            popup.wheel.LocalEuler = new Vector3(0, 0, -stop * 360f / popup.rewards.Count);
+            game.Step();
+            var boxes = popup.rewards.Select(slot => Box(slot.amountText)).ToList();
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                for (int j = i + 1; j < boxes.Count; j++)
+                    Assert.False(Meet(boxes[i], boxes[j]), $"Stopped at {stop}: {popup.rewards[i].amountText.Text} meets {popup.rewards[j].amountText.Text}");
+            }
+        }
+    }
+
+    private static bool Meet(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
+    /// <summary>The screen's box around the text that a label draws; it is one only while the label stands upright.</summary>
+    private static Rect Box(Label label)
+    {
+        var (centre, across) = (label.ScreenCentre, label.ToWorld(Vector3.UnitX).XY() - label.ToWorld(Vector3.Zero).XY());
+        Assert.Equal(0, across.Y / across.X, 1e-3);
+        var size = new Vector2(MathF.Min(label.OffsetOf(label.Text.Length), label.Rect.Width), label.FontSize) * across.X;
+        return new Rect(centre - size / 2, size);
+    }
 }

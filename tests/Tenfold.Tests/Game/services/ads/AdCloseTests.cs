@@ -6,10 +6,7 @@ using Tenfold.Playtest.Scripts;
 
 namespace Tenfold.Tests.Game.Services.Ads;
 
-/// <summary>
-/// The ad's close button sits over the level's coin bar, whose plus opens the shop: a press meant for the close must not
-/// land on what the ad uncovers.
-/// </summary>
+/// <summary>A press meant for an ad's close must not land on what the ad uncovers, such as the coin bar's way to the shop.</summary>
 public sealed class AdCloseTests
 {
     public enum Closing
@@ -17,46 +14,105 @@ public sealed class AdCloseTests
         DoubleClickBeforeTheReward,
         DoubleClickAfterTheReward,
         PressAsTheVideoEndsItself,
+        PressAMomentAfterTheVideoEndedItself,
+        PressHeldWhileTheVideoEndsItself,
+        PressOnTheShopAsTheVideoEndsItself,
     }
 
     [Theory]
     [InlineData(Closing.DoubleClickBeforeTheReward)]
     [InlineData(Closing.DoubleClickAfterTheReward)]
     [InlineData(Closing.PressAsTheVideoEndsItself)]
+    [InlineData(Closing.PressAMomentAfterTheVideoEndedItself)]
+    [InlineData(Closing.PressHeldWhileTheVideoEndsItself)]
+    [InlineData(Closing.PressOnTheShopAsTheVideoEndsItself)]
     public void APressMeantForTheCloseStaysOnTheAd(Closing how)
     {
-        var folders = new ScratchFolders(Path.Combine(AppContext.BaseDirectory, "Scripts", "ad-close"));
-        using var game = new Session(new SessionOptions { Files = folders.Files });
-        game.Start(folders.Prepare("saves/last-slot"));
-        game.Settle();
+        using var game = Start("last-slot");
         game.Tap("UIHome.playBtn");
         game.Settle();
         game.Drop(0, 7);
         game.Settle();
         game.Tap("PopupLose.watchAdsBtn");
         game.Wait(1);
-        var screen = game.Run.Scenes.FindAll<HouseAdScreen>().Single();
+        var screen = Screen(game);
         var close = Sight.PointOf(screen.closeButton);
 
-        if (how == Closing.PressAsTheVideoEndsItself)
+        switch (how)
         {
-            Assert.True(game.WaitUntil(() => screen.Showing is null, HouseAdScreen.RewardedSeconds + 2));
-            game.Tap(close);
-        }
-        else
-        {
-            // After the reward the level comes back under the ad, whose own close is then a moment away.
-            if (how == Closing.DoubleClickAfterTheReward)
-            {
-                Assert.True(game.WaitUntil(() => screen.countdown.Text == "Reward earned!", HouseAdScreen.RewardedSeconds + 1));
-                game.Wait(0.4);
-            }
-            game.Tap(close);
-            game.Tap(close);
+            case Closing.PressAsTheVideoEndsItself or Closing.PressAMomentAfterTheVideoEndedItself:
+                Assert.True(game.WaitUntil(() => screen.Showing is null, HouseAdScreen.RewardedSeconds + 2));
+                game.Wait(how == Closing.PressAsTheVideoEndsItself ? 0 : HouseAdScreen.CloseGuardSeconds + 0.5);
+                game.Tap(close);
+                break;
+            case Closing.PressOnTheShopAsTheVideoEndsItself:
+                Assert.True(game.WaitUntil(() => screen.Showing is null, HouseAdScreen.RewardedSeconds + 2));
+                game.Wait(0.3);
+                game.Tap(Sight.PointOf(UIManager.Instance.UIIngame.coinBar.moreBtn!));
+                break;
+            case Closing.PressHeldWhileTheVideoEndsItself:
+                game.Hold(close, HouseAdScreen.RewardedSeconds + 1);
+                Assert.Null(screen.Showing);
+                break;
+            default:
+                // After the reward the level comes back under the ad, whose own close is then a moment away.
+                if (how == Closing.DoubleClickAfterTheReward)
+                {
+                    Assert.True(game.WaitUntil(() => screen.countdown.Text == "Reward earned!", HouseAdScreen.RewardedSeconds + 1));
+                    game.Wait(0.4);
+                }
+                game.Tap(close);
+                game.Tap(close);
+                break;
         }
 
         game.Settle();
         Assert.False(UIManager.Instance.IsShopOpen);
         Assert.Equal(how == Closing.DoubleClickBeforeTheReward, game.Popups.Any(popup => popup is PopupLose));
+        Assert.Empty(ButtonsUnder(screen.closeButton));
+    }
+
+    [Fact]
+    public void NoButtonOfAPopupLiesUnderTheClose()
+    {
+        using var game = Start("level-10-regular");
+        game.Tap("UIDailyReward[1].button");
+        game.Wait(1);
+        var screen = Screen(game);
+        Assert.NotNull(screen.Showing);
+
+        screen.Close();
+        game.Wait(HouseAdScreen.CloseGuardSeconds + 0.1);
+        Assert.Contains(game.Popups, popup => popup.GetType().Name == "PopupDailyReward");
+        Assert.Empty(ButtonsUnder(screen.closeButton));
+    }
+
+    private static Session Start(string save)
+    {
+        var folders = new ScratchFolders(Path.Combine(AppContext.BaseDirectory, "Scripts", "ad-close"));
+        var game = new Session(new SessionOptions { Files = folders.Files });
+        game.Start(folders.Prepare($"saves/{save}"));
+        game.Settle();
+        return game;
+    }
+
+    private static HouseAdScreen Screen(Session game) => game.Run.Scenes.FindAll<HouseAdScreen>().Single();
+
+    /// <summary>The buttons that a click anywhere on the close's place would press, now that the ad has gone.</summary>
+    private static IEnumerable<string> ButtonsUnder(RectNode close)
+    {
+        var rect = close.Rect;
+        for (float x = 0; x <= 1; x += 0.25f)
+        {
+            for (float y = 0; y <= 1; y += 0.25f)
+            {
+                var point = close.ToWorld((rect.Min + rect.Size * new Vector2(x, y)).WithZ(0)).XY();
+                for (Node? node = PointerHit.At(point).Element; node is not null; node = node.Parent)
+                {
+                    if (node is Button)
+                        yield return $"{node} at {point}";
+                }
+            }
+        }
     }
 }
