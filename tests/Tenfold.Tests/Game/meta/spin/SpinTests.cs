@@ -74,7 +74,8 @@ public sealed class SpinTests
         popup.spinRewardSO = new SpinRewardSO { rewards = [new SpinReward { reward = new Reward(RewardType.coin, 50), chance = 1 }] };
         game.Tap("PopupSpin.spinBtn");
         Assert.True(game.WaitUntil(() => PlayerData.Instance.savePlayerData.spinData.curSpinCount == 1, 30));
-        game.Wait(1);
+        // The video ends itself while the wheel turns; a press must wait out the moment after it in which presses are held.
+        game.Wait(2);
         Assert.Equal("100", coins.Text);
 
         game.Do("PopupSpin.closeBtn");
