@@ -35,6 +35,7 @@ public sealed partial class EffectManager
             completeSpin = Pin(front, 540, 620, Sparkle(260, 18)),
             confettiSpin = Pin(front, 540, 900, new ParticleSystem(Particles.Confetti(90, 2600, (30, 150)))),
             lightArea = lightArea,
+            lightCamera = islands,
             timeEffect = timeEffect,
             boardVibrate = boardVibrate,
             hammerPrefab = Mallet,

@@ -8,6 +8,9 @@ public sealed partial class EffectManager : SingletonBase<EffectManager>
     public required Func<ParticleSystem> mergeEffectPrefab;
     public required Func<ParticleSystem> mergeSpecialEffectPrefab;
     public required Node lightArea;
+
+    /// <summary>The camera before which the lights hang: they spread no further than it draws.</summary>
+    public required Camera lightCamera;
     public required ParticleSystem completeSpin;
     public required ParticleSystem confettiSpin;
     public required RewardItemEffect timeEffect;
@@ -37,8 +40,9 @@ public sealed partial class EffectManager : SingletonBase<EffectManager>
     /// <summary>Spreads the build screen's lights over a screen that is wider or narrower than they were placed for.</summary>
     public void CheckLightPosition()
     {
-        // What the window shows across, not the column the game keeps: a wide window spreads the lights over it.
-        float aspect = Screen.ShownWidth / Screen.Height;
+        // What the lights' camera draws across, not the column the game keeps: a wide window spreads the lights over the
+        // scenery beside the column, as far as the camera goes on drawing past it.
+        float aspect = MathF.Min(Screen.ShownWidth, Screen.Width + 2 * lightCamera.Bleed) / Screen.Height;
         foreach (var light in lightArea.Children)
         {
             var place = light.LocalPosition;
