@@ -16,7 +16,7 @@ internal static class KillVerb
     {
         var kills = new Option<int>("--kills") { Description = "How often the game is killed.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Chooses the first save and the moments.", DefaultValueFactory = _ => 1 };
-        var verb = new Command("kills", "Kills a game played on disk with SIGKILL at random moments, and checks what each start finds.") { kills, seed };
+        var verb = new Command("kills", "Kills a game played at real time on disk with SIGKILL at random moments, and checks what each start finds.") { kills, seed };
         verb.SetAction(arguments => Run(arguments.GetValue(kills), arguments.GetValue(seed)));
         return verb;
     }

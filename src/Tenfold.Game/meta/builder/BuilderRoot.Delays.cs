@@ -7,8 +7,8 @@ public sealed partial class BuilderRoot
 
     /// <summary>
     /// Runs an action a delay after its slot was first asked for, once for every ask until then. Asks that come every frame
-    /// do not hold it back: a long hold's bricks are saved every half second, and a game killed in the middle of one loses
-    /// no more than that.
+    /// do not hold it back, so that a long hold's bricks are saved as it goes and a game killed in the middle of one loses
+    /// only the last moment of it.
     /// </summary>
     public void ActionDelay(Action action, int index, float delay)
     {

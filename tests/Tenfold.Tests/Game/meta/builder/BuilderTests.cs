@@ -60,10 +60,10 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
-    public void ALongHoldIsSavedEveryHalfSecondSoThatAKillLosesNoMore()
+    public void ALongHoldIsSavedFourTimesASecondSoThatAKillLosesNoMore()
     {
         Start(stock: 150, [0]);
-        const double Seconds = 2, MostBehind = 0.5 + 2 * Session.FrameSeconds;
+        const double Seconds = 2, Every = 0.25, MostBehind = Every + 2 * Session.FrameSeconds;
         var placed = new List<(double At, int Bricks)>();
         int mostUnsaved = 0;
         void Sample()
@@ -80,7 +80,7 @@ public sealed class BuilderTests : IDisposable
 
         Assert.True(placed[^1].Bricks > 100, $"The hold placed only {placed[^1].Bricks} bricks.");
         Assert.Equal(0, mostUnsaved);
-        Assert.InRange(log.Count(line => line == "SaveBuilderPlayerData"), Seconds / 0.5, Seconds / 0.5 + 1);
+        Assert.InRange(log.Count(line => line == "SaveBuilderPlayerData"), Seconds / Every - 1, Seconds / Every + 1);
     }
 
     [Theory]
