@@ -65,8 +65,7 @@ public sealed class KillTrial(string folder, string tool)
                 {
                     if (JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web) is { } report)
                     {
-                        lock (reports)
-                            reports.Add(report);
+                        reports.Add(report);
                         playing.Set();
                     }
                 }
@@ -76,16 +75,12 @@ public sealed class KillTrial(string folder, string tool)
             while (!playing.Wait(TimeSpan.FromSeconds(0.1)) && !game.HasExited && starting.Elapsed < LongestStart)
                 continue;
 
-            if (game.WaitForExit(playing.IsSet ? after : TimeSpan.Zero))
-            {
-                end = DateTime.UtcNow;
+            bool exited = game.WaitForExit(playing.IsSet ? after : TimeSpan.Zero);
+            end = DateTime.UtcNow;
+            if (exited)
                 ended = $"The game ended by itself with code {game.ExitCode} before it was killed: {complaint}";
-            }
             else
-            {
-                end = DateTime.UtcNow;
                 game.Kill();
-            }
 
             game.WaitForExit();
             reading.Wait();
