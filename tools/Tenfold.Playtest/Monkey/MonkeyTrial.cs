@@ -102,13 +102,13 @@ public sealed partial class MonkeyTrial : IDisposable
 
         RememberHoldings();
 
-        if (++frames % FramesBetweenWatches != 0)
-            return;
-
-        if (session.IsWaitingForPlayer)
-            canActSince = Played;
-        else if (Played - canActSince > ActSeconds)
-            throw new PlaytestException($"For {ActSeconds} s the player could not act: {session.State().ToJsonString()}");
+        if (++frames % FramesBetweenWatches == 0)
+        {
+            if (session.IsWaitingForPlayer)
+                canActSince = Played;
+            else if (Played - canActSince > ActSeconds)
+                throw new PlaytestException($"For {ActSeconds} s the player could not act: {session.State().ToJsonString()}");
+        }
 
         options.Frame?.Invoke(session);
     }

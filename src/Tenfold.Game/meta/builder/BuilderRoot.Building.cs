@@ -7,7 +7,8 @@ namespace Tenfold.Game.Meta.Builder;
 public sealed partial class BuilderRoot
 {
     private const int SaveSlot = 0;
-    private const float SaveDelay = 0.5f;
+    /// <summary>How long placed bricks may go unsaved: a kill must lose no more than its last second, the disk's own delay included.</summary>
+    private const float SaveDelay = 0.25f;
 
     public required SpeedCurve speedCurve;
 

@@ -5,13 +5,17 @@ public sealed partial class BuilderRoot
     private readonly float[] _actionDelay = [-1, -1, -1, -1, -1];
     private readonly Action?[] _delayAction = new Action?[5];
 
-    /// <summary>Runs an action once its slot has not been asked for during the whole delay.</summary>
+    /// <summary>
+    /// Runs an action a delay after its slot was first asked for, once for every ask until then. Asks that come every frame
+    /// do not hold it back, so that a long hold's bricks are saved as it goes and a game killed in the middle of one loses
+    /// only the last moment of it.
+    /// </summary>
     public void ActionDelay(Action action, int index, float delay)
     {
-        _actionDelay[index] = delay;
         if (_delayAction[index] is not null)
             return;
 
+        _actionDelay[index] = delay;
         _delayAction[index] = action;
         StartRoutine(CountDown(index));
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Foundations;
 using Tenfold.Game.Core.Player;
@@ -44,7 +45,7 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
-    public void HoldingPlacesBricksAtOnceWhileThePiecesCatchUpAndOneSaveFollows()
+    public void HoldingPlacesBricksAtOnceWhileThePiecesCatchUpAndASaveFollows()
     {
         Start(stock: 100, [0]);
         int finishes = 0;
@@ -55,8 +56,31 @@ public sealed class BuilderTests : IDisposable
 
         game.Wait(1.2);
         Assert.Equal((31, 16, 1), (Area.CurrentDisplay, Area.items[1].current, finishes));
-        Assert.Single(log, "SaveBuilderPlayerData");
         Assert.StartsWith("""{"stages":[45,31,0,""", files[File]);
+    }
+
+    [Fact]
+    public void ALongHoldIsSavedFourTimesASecondSoThatAKillLosesNoMore()
+    {
+        Start(stock: 150, [0]);
+        const double Seconds = 2, Every = 0.25, MostBehind = Every + 2 * Session.FrameSeconds;
+        var placed = new List<(double At, int Bricks)>();
+        int mostUnsaved = 0;
+        void Sample()
+        {
+            placed.Add((game.Elapsed, Area.Current));
+            int saved = JsonNode.Parse(files[File]!)!["stages"]![Root.CurrentStage]!.GetValue<int>();
+            int due = placed.LastOrDefault(sample => sample.At <= game.Elapsed - MostBehind).Bricks;
+            mostUnsaved = Math.Max(mostUnsaved, due - saved);
+        }
+
+        game.Stepped += Sample;
+        game.Hold(HoldButton, Seconds);
+        game.Stepped -= Sample;
+
+        Assert.True(placed[^1].Bricks > 100, $"The hold placed only {placed[^1].Bricks} bricks.");
+        Assert.Equal(0, mostUnsaved);
+        Assert.InRange(log.Count(line => line == "SaveBuilderPlayerData"), Seconds / Every - 1, Seconds / Every + 1);
     }
 
     [Theory]
