@@ -80,6 +80,8 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
 
     protected override void OnStart()
     {
+        // Every record that the game scene reads has been read by now; one found damaged spares the copy by itself.
+        Run.Data.ReleaseLastGoodCopy(DataFolder.PreferencesFile);
         BoosterManager.Instance.LoadInfo();
         CheckFirstTimePlay();
     }
