@@ -112,6 +112,15 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void KeepLastGoodCopy(string file) => writer.KeepBackup(PathOf(file));
 
+    /// <summary>
+    /// Has every save of the file leave its last good copy as it is until <see cref="ReleaseLastGoodCopy"/>: what the file
+    /// held at start is not yet known to be good, and a copy of the game killed before it is known would find no other.
+    /// </summary>
+    public void HoldLastGoodCopy(string file) => writer.HoldBackup(PathOf(file));
+
+    /// <summary>Lets saves keep what the file held as its last good copy again, from the next one that finds it sound.</summary>
+    public void ReleaseLastGoodCopy(string file) => writer.ReleaseBackup(PathOf(file));
+
     /// <summary>Replaces the file at the end of the frame, keeping what it held as the last good copy.</summary>
     public void Save(string file, string text)
     {

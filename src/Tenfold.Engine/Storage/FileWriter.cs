@@ -16,6 +16,7 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     private readonly Dictionary<string, StringBuilder> lines = [];
     private readonly ConcurrentDictionary<string, bool> damaged = [];
     private readonly ConcurrentDictionary<string, bool> keepingBackup = [];
+    private readonly ConcurrentDictionary<string, bool> holdingBackup = [];
     private readonly HashSet<string> failing = [];
     private Task work = Task.CompletedTask;
     private volatile bool hasNews;
@@ -85,6 +86,11 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
 
     /// <summary>The next save of the file replaces it without making it the last good copy.</summary>
     public void KeepBackup(string path) => keepingBackup[path] = true;
+
+    /// <summary>Every save of the file replaces it without making it the last good copy, until <see cref="ReleaseBackup"/>.</summary>
+    public void HoldBackup(string path) => holdingBackup[path] = true;
+
+    public void ReleaseBackup(string path) => holdingBackup.TryRemove(path, out _);
 
     /// <summary>The first name for a damaged copy that no file has.</summary>
     public string FreeName(string path)
@@ -223,14 +229,15 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         files.Write(temporary, Encoding.UTF8.GetBytes(contents()));
         MoveIfDamaged(path);
         MoveIfDamaged(backup);
-        bool keepBackup = keepingBackup.ContainsKey(path);
+        bool held = holdingBackup.ContainsKey(path);
+        bool keepBackup = held || keepingBackup.ContainsKey(path);
         if (files.Length(path) is not null && !keepBackup)
         {
             files.Move(path, backup);
         }
 
         files.Move(temporary, path);
-        if (keepBackup)
+        if (keepBackup && !held)
         {
             keepingBackup.TryRemove(path, out _);
         }

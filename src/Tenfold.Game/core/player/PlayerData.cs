@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Builder;
+using Tenfold.Game.Meta.Leaderboard;
+using Tenfold.Game.Meta.Profile;
 
 namespace Tenfold.Game.Core.Player;
 
@@ -80,6 +82,10 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
 
     protected override void OnStart()
     {
+        // The game scene's records have been read by now, or are read in this frame, whose save spares the last good copy
+        // when one of them is damaged. The leaderboard waits for its tab, by when the copy would hold its damage too.
+        UserRanksDataProcess.ReadStored(AvatarSO.Load().avatars.Count);
+        Run.Data.ReleaseLastGoodCopy(DataFolder.PreferencesFile);
         BoosterManager.Instance.LoadInfo();
         CheckFirstTimePlay();
     }

@@ -26,10 +26,16 @@ public sealed class UserRanksDataProcess : Component
 
     private static int Today => DeviceClock.Now.Day;
 
+    /// <summary>
+    /// The stored board, read by the rules for damaged records: one that needed mending is mended in the store. Null when
+    /// there is none that reads.
+    /// </summary>
+    public static List<UserRankData>? ReadStored(int avatars) =>
+        StoredRecord.Read(UserRankData, StoredBoard.Name, (text, repairs) => StoredBoard.Parse(text, avatars, repairs), StoredBoard.ToJson);
+
     public void LoadData()
     {
-        int avatars = avatar.avatars.Count;
-        var stored = StoredRecord.Read(UserRankData, StoredBoard.Name, (text, repairs) => StoredBoard.Parse(text, avatars, repairs), StoredBoard.ToJson);
+        var stored = ReadStored(avatar.avatars.Count);
         if (stored is not null)
         {
             userRanksDataInGame.rankBoardData = stored;

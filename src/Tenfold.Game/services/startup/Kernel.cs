@@ -47,6 +47,9 @@ public partial class Kernel : Component
     {
         Shared.Value.Kernel = this;
         Node.KeepAcrossScenes();
+        // The store's records are read, and found damaged or not, only once the game scene is built; a save before then
+        // would put the store as it was in place of its last good copy, leaving a copy killed meanwhile neither.
+        Run.Data.HoldLastGoodCopy(DataFolder.PreferencesFile);
         appOpenCount.Value++;
         foreach (var script in Node.Components.OfType<OnServiceLoadingScript>().ToList())
             script.Register();

@@ -135,6 +135,34 @@ public sealed class DamagedRecordTests
             Assert.Contains(files.Paths, path => path.Contains(".damaged-") && files[path] == damaged);
     }
 
+    [Fact]
+    public void A_copy_of_the_game_killed_at_any_frame_of_a_start_on_a_damaged_record_leaves_the_progress_on_disk()
+    {
+        var files = Planted("not a record");
+        files[PrefsPath + ".bak"] = Planted(Good)[PrefsPath];
+        using var game = new Session(new SessionOptions { Files = files });
+        var found = new List<int>();
+        game.Stepped += () => found.Add(new[] { PrefsPath, PrefsPath + ".bak" }.Max(path => LevelIn(files[path])));
+
+        game.Start();
+        game.WaitUntil(() => game.IsInGameScene, 30);
+        game.Wait(2);
+
+        Assert.All(found, level => Assert.Equal(Kept.All.Level, level));
+    }
+
+    private static int LevelIn(string? store)
+    {
+        try
+        {
+            return RecordIn(store!).currentLevel;
+        }
+        catch (Exception e) when (e is NullReferenceException or System.Text.Json.JsonException)
+        {
+            return 0;
+        }
+    }
+
     private static PlayerDataStatic RecordIn(string store) =>
         System.Text.Json.JsonSerializer.Deserialize(
             JsonNode.Parse(store)![PlayerPrefsConfig.SavePlayerData]!.GetValue<string>(), RecordJson.Default.PlayerDataStatic)!;

@@ -100,6 +100,18 @@ public sealed class LeaderboardTests
             Assert.Equal(("A", Math.Min(avatar, AvatarSO.Load().avatars.Count - 1)), (board[0].userName, board[0].idAvatar));
     }
 
+    [Fact]
+    public void A_board_that_cannot_be_read_is_taken_from_the_last_good_copy_at_start_though_its_tab_never_opens()
+    {
+        var lastCopy = new JsonObject { [UserRanksDataProcess.UserRankData] = """[{"userName":"A","currentLevel":9,"rank":0,"idAvatar":1,"isPlayer":false}]""" };
+        using var game = HomeSide.Start(
+            record => record.currentLevel = 12,
+            new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = "not a board" },
+            (DataFolder.PreferencesFile + ".bak", lastCopy));
+
+        Assert.StartsWith("""[{"userName":"A",""", Prefs.GetString(UserRanksDataProcess.UserRankData));
+    }
+
     private static UserRanksDataProcess Process(int bots) => new()
     {
         userRanksDataInGame = new UserRanksDataInGame { numBot = bots },
