@@ -6,9 +6,10 @@ using System.Text.Json;
 namespace Tenfold.Engine.Storage;
 
 /// <summary>
-/// The preference store: strings and numbers by key. A key that holds the other kind, or a number beyond an int's range for
-/// <see cref="GetInt"/>, reads as the default; what it held is handed to <see cref="TakeUnreadable"/> once it is replaced, as is
-/// any value replaced by one of the other kind.
+/// The preference store: strings and numbers by key. A key that holds the other kind, a value that is neither (a hand edit's
+/// <c>true</c>, <c>null</c> or object), or a number beyond an int's range for <see cref="GetInt"/>, reads as the default; what
+/// it held is kept as it was until it is replaced, and then handed to <see cref="TakeUnreadable"/>, as is any value replaced
+/// by one of the other kind.
 /// </summary>
 public sealed class Preferences
 {
@@ -18,12 +19,12 @@ public sealed class Preferences
     private bool changed;
 
     public int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null && value.Number == (int)value.Number
+        values.TryGetValue(key, out var value) && value.IsNumber && value.Number == (int)value.Number
             ? (int)value.Number
             : Unreadable(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : Unreadable(key, defaultValue);
+        values.TryGetValue(key, out var value) && value.IsNumber ? (float)value.Number : Unreadable(key, defaultValue);
 
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var value) ? value.Text ?? Unreadable(key, defaultValue) : defaultValue;
@@ -50,7 +51,7 @@ public sealed class Preferences
         values.Clear();
     }
 
-    /// <summary>Null unless the text is one JSON object of strings and numbers.</summary>
+    /// <summary>Null unless the text is one JSON object; a member that is neither a string nor a number is kept unread.</summary>
     internal static Preferences? Parse(string json)
     {
         try
@@ -59,9 +60,12 @@ public sealed class Preferences
             var preferences = new Preferences();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                preferences.values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new Value(entry.Value.GetString(), 0)
-                    : new Value(null, Math.Clamp(entry.Value.GetDouble(), float.MinValue, float.MaxValue));
+                preferences.values[entry.Name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.String => new Value(entry.Value.GetString(), 0),
+                    JsonValueKind.Number => new Value(null, Math.Clamp(entry.Value.GetDouble(), float.MinValue, float.MaxValue)),
+                    _ => new Value(null, 0, entry.Value.GetRawText()),
+                };
             }
 
             return preferences;
@@ -93,7 +97,12 @@ public sealed class Preferences
             writer.WriteStartObject();
             foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
-                if (value.Text is null)
+                if (value.Raw is not null)
+                {
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(value.Raw, skipInputValidation: true);
+                }
+                else if (value.Text is null)
                 {
                     writer.WriteNumber(key, value.Number);
                 }
@@ -137,9 +146,9 @@ public sealed class Preferences
         if (!values.TryGetValue(key, out var old) || old != value)
         {
             bool hadKey = values.ContainsKey(key);
-            if (unreadable.Remove(key) | (hadKey && (old.Text is null) != (value.Text is null)))
+            if (unreadable.Remove(key) | (hadKey && (old.IsNumber != value.IsNumber || old.Raw is not null)))
             {
-                replaced.Add((key, old.Text ?? old.Number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                replaced.Add((key, old.Raw ?? old.Text ?? old.Number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             }
 
             values[key] = value;
@@ -147,5 +156,9 @@ public sealed class Preferences
         }
     }
 
-    private readonly record struct Value(string? Text, double Number);
+    /// <param name="Raw">The JSON of a value that is neither a string nor a number, kept to be written back as it was.</param>
+    private readonly record struct Value(string? Text, double Number, string? Raw = null)
+    {
+        public bool IsNumber => Text is null && Raw is null;
+    }
 }

@@ -150,7 +150,6 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 2")]
     [InlineData("[2]")]
-    [InlineData("{\"level\": {}}")]
     public void EachDamagedSaveIsKeptAndTheLastGoodCopyUsed(string damage)
     {
         for (int time = 1; time <= 2; time++)
@@ -165,6 +164,31 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(damage, files[$"{PrefsPath}.damaged-{time}"]);
             Assert.Contains(problems, problem => problem.Contains($"damaged-{time}"));
         }
+    }
+
+    // A hand edit that leaves one value neither a string nor a number costs that value, not the store around it.
+    [Fact]
+    public void AValueOfNoKnownKindReadsAsTheDefaultAndIsKeptUntilItIsReplaced()
+    {
+        SaveLevels(1);
+        files[PrefsPath] = """{"level": 7, "name": "Ann", "odd": {"a": [1]}, "flag": true, "gone": null}""";
+
+        using (var data = Open())
+        {
+            Assert.Equal((7, "Ann", 0, "", 0), (data.Prefs.GetInt("level"), data.Prefs.GetString("name"),
+                data.Prefs.GetInt("odd"), data.Prefs.GetString("flag"), data.Prefs.GetInt("gone")));
+            data.Prefs.SetInt("level", 8);
+            data.Commit(0);
+            Assert.Contains("\"odd\": {\"a\": [1]}", files[PrefsPath]);
+
+            data.Prefs.SetInt("flag", 1);
+            data.Commit(0);
+        }
+
+        Assert.Equal("true", files[$"{PrefsPath}.flag.damaged-1"]);
+        Assert.DoesNotContain(files.Paths, path => path.StartsWith($"{PrefsPath}.damaged", StringComparison.Ordinal));
+        using var next = Open();
+        Assert.Equal((8, "Ann", 1), (next.Prefs.GetInt("level"), next.Prefs.GetString("name"), next.Prefs.GetInt("flag")));
     }
 
     [Fact]
