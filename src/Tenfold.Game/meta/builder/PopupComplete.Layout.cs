@@ -10,7 +10,7 @@ public sealed partial class PopupComplete
             Behind = [new Sunburst(1500)],
             Rows = [new Image("illustrations/area-complete"), new BodyText("Every brick is in its place.")],
         };
-        var root = new PopupRoot("PopupComplete", frame, tap);
+        var root = new PopupRoot("PopupComplete", frame) { Covers = [tap] };
         return root.Attach(new PopupComplete { canvasGroup = root, tapBtn = tap });
     }
 }
