@@ -102,6 +102,23 @@ public sealed class WindowShapeTests
 
     private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
 
+    /// <summary>
+    /// A taller screen widens the water between the HUD and the dock; the board keeps to the middle of it, as high above that
+    /// middle as on a 9:16 screen, rather than staying by the HUD or sinking to the dock.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2520)]
+    [InlineData(1080, 2700)]
+    public void On_a_taller_screen_the_board_keeps_to_the_middle_between_the_hud_and_the_dock(float width, float height)
+    {
+        float onItsOwn;
+        using (var nineBySixteen = InLevel(default))
+            onItsOwn = AboveTheMiddle(nineBySixteen);
+        using var game = InLevel(new Vector2(width, height));
+
+        Assert.InRange(AboveTheMiddle(game), onItsOwn - 24, onItsOwn + 24);
+    }
+
     private static Session InLevel(Vector2 window)
     {
         var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
@@ -124,6 +141,16 @@ public sealed class WindowShapeTests
         float top = hud.scoreBar.ToWorld(hud.scoreBar.Rect.Max.WithZ(0)).Y;
         float bottom = hud.boosterRow.ToWorld(hud.boosterRow.Rect.Min.WithZ(0)).Y;
         return (Screen.Height - top, bottom);
+    }
+
+    /// <summary>How far the middle of the board stands above the middle between the score bar's lower edge and the dock.</summary>
+    private static float AboveTheMiddle(Session game)
+    {
+        var (top, _) = Edges(game);
+        var camera = GameManager.Instance.cam3D;
+        var slots = GameplayManager.Instance.hexSlots.Select(slot => camera.WorldToScreen(slot.Node.Position).Y).ToList();
+        float dock = HolderGenerator.Instance.places.Average(place => camera.WorldToScreen(place.Position).Y);
+        return (slots.Min() + slots.Max()) / 2 - (Screen.Height - top + dock) / 2;
     }
 
     /// <summary>Where each slot and each holder stands on the screen.</summary>
