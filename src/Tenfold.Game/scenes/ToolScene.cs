@@ -15,7 +15,10 @@ public static class ToolScene
 
         // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below.
         var sea = new Image("backgrounds/lagoon");
-        sea.Place = At.Centre(sea.Size.X * Screen.Landscape.X / Screen.Portrait.X, sea.Size.Y * Screen.Landscape.X / Screen.Portrait.X);
+        float across = Screen.Landscape.X / Screen.Portrait.X;
+        sea.Place = At.Centre(sea.Size.X * across, sea.Size.Y * across);
+        var palms = sea.AddChild(new Image(Backdrop.Palms));
+        palms.Place = At.Top(0, 0, palms.Size.X * across, palms.Size.Y * across);
         return new Scene
         {
             CreationOrder = [typeof(HexManager), typeof(Map_GridGenerator)],

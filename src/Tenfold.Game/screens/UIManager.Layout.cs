@@ -70,7 +70,12 @@ public sealed partial class UIManager
         });
     }
 
-    private static Backdrop Backdrop(string name) => new("backgrounds/lagoon") { Name = name, Active = false };
+    private static Backdrop Backdrop(string name)
+    {
+        var lagoon = Kit.Backdrop.Lagoon();
+        (lagoon.Name, lagoon.Active) = (name, false);
+        return lagoon;
+    }
 
     /// <summary>As high as the selected tab's icon reaches, so that all of it slides off the screen.</summary>
     private static RectNode TabBar(HomeButton[] tabs)

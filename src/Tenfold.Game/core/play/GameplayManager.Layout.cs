@@ -5,7 +5,8 @@ public sealed partial class GameplayManager
     /// <summary>The controller, with the level's backdrop and the two overlays that lie between the board and the bars.</summary>
     public static GameplayManager Create(Node board, UIIngame hud)
     {
-        var background = new Backdrop("backgrounds/lagoon") { Active = false };
+        var background = Backdrop.Lagoon();
+        background.Active = false;
         var freeze = FreezeController.Create();
         var lowSpace = new RedWarningLose { hexToWarning = 2 };
         var root = new Node("Level")

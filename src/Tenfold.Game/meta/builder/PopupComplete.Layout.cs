@@ -10,7 +10,10 @@ public sealed partial class PopupComplete
             Behind = [new Sunburst(1500)],
             Rows = [new Image("illustrations/area-complete"), new BodyText("Every brick is in its place.")],
         };
-        var root = new PopupRoot("PopupComplete", frame, tap);
+        var root = new PopupRoot("PopupComplete", frame);
+
+        // A tap anywhere on the screen, also on the frame, goes on.
+        root.AddChild(tap);
         return root.Attach(new PopupComplete { canvasGroup = root, tapBtn = tap });
     }
 }

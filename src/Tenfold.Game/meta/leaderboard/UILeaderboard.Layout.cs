@@ -35,7 +35,7 @@ public sealed partial class UILeaderboard
             Active = false,
             Children =
             [
-                Backdrop.Behind("backgrounds/lagoon"),
+                Backdrop.Behind(Backdrop.Lagoon()),
                 new Image("fx/rays") { Place = At.Top(0, 380, 1400, 900), Alpha = 0.35f },
                 new Well(390, 1000) { Place = At.Top(0, 395, 1000, 390), Children = [.. podium.Select(place => place.Node)] },
                 new Image("kit/inset") { Place = At.Fill(30, 610, 30, TabBar + 176) },

@@ -6,7 +6,8 @@ public sealed partial class UIRaceResult
 {
     public static UIRaceResult Create(PopupRace popup)
     {
-        var mask = new Image { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = 0, Active = false };
+        var mask = RewardStage.Mask();
+        mask.Active = false;
         var flag = new Icon("icons/flag", 360);
         var finish = new Rig("Finish") { Place = At.Centre(0, 200, 360, 360), Children = [flag] };
         var ribbon = new Ribbon("Race Over", Tone.Red) { Place = At.Fill() };

@@ -1,4 +1,5 @@
 using Tenfold.Game.Screens.Actions;
+using Tenfold.Game.Screens.Fitters;
 using Tenfold.Game.Screens.Rewards;
 
 namespace Tenfold.Game.Screens.Effects;
@@ -9,8 +10,15 @@ public sealed partial class EffectManager
     /// <param name="islands">The camera of Home and Build, before which their lights hang.</param>
     public static EffectManager Create(ActionScriptPop boardVibrate, Camera islands)
     {
-        var sky = new Canvas("Fireworks", ViewOrder.Popups + 1) { Bleeds = true };
+        var canvas = new Canvas("Fireworks", ViewOrder.Popups + 1) { Bleeds = true };
+
+        // The show is laid out for a 9:16 screen; a taller one gets it larger, so that it goes off down to the bottom too.
+        var sky = canvas.AddChild(new RectNode("Sky") { Place = At.Centre(Screen.Portrait.X, Screen.Portrait.Y) });
+        canvas.Attach(new AnimFitScreen { anim = sky, orgSize = Screen.Portrait, parent = canvas });
         var front = new Canvas("Celebrations", ViewOrder.Rewards) { Bleeds = true };
+
+        // What goes off over a popup stands where the popup does, in the column in the middle of a taller screen.
+        var overPopups = front.AddChild(new RectNode("Column") { Place = At.Centre(Screen.Portrait.X, Screen.Portrait.Y) });
         var lightArea = BuildLights.Create(islands);
         var timeEffect = RewardItemEffect.Create();
         front.AddChild(timeEffect.Node);
@@ -21,7 +29,7 @@ public sealed partial class EffectManager
             Area = new Vector2(1080, 0),
             Lifetime = (1.3f, 2.1f),
         };
-        return new Node("Effects") { Children = [sky, front, lightArea] }.Attach(new EffectManager
+        return new Node("Effects") { Children = [canvas, front, lightArea] }.Attach(new EffectManager
         {
             fireWorkWinPre =
                 [Firework(sky, 170, 330, 1), Firework(sky, 900, 1700, 4), Firework(sky, 910, 380, 2), Firework(sky, 200, 1740, 0)],
@@ -32,8 +40,8 @@ public sealed partial class EffectManager
                 Pin(sky, 540, -30, new ParticleSystem(drizzle)),
             ],
             fireworkWinAfter = [Firework(sky, 230, 200, 3), Firework(sky, 840, 250, 0), Firework(sky, 540, 1760, 1)],
-            completeSpin = Pin(front, 540, 620, Sparkle(260, 18)),
-            confettiSpin = Pin(front, 540, 900, new ParticleSystem(Particles.Confetti(90, 2600, (30, 150)))),
+            completeSpin = Pin(overPopups, 540, 620, Sparkle(260, 18)),
+            confettiSpin = Pin(overPopups, 540, 900, new ParticleSystem(Particles.Confetti(90, 2600, (30, 150)))),
             lightArea = lightArea,
             lightCamera = islands,
             timeEffect = timeEffect,
@@ -46,13 +54,13 @@ public sealed partial class EffectManager
         });
     }
 
-    private static ParticleSystem Pin(Canvas canvas, float x, float down, ParticleSystem system) =>
+    private static ParticleSystem Pin(RectNode canvas, float x, float down, ParticleSystem system) =>
         canvas.AddChild(new RectNode { Place = At.TopLeft(x, down, 0, 0) }).AddChild(system);
 
     private static ParticleSystem Sparkle(float reach, int count) =>
         new(Particles.Glints(reach, count)) { Children = [new ParticleSystem(Particles.Shock(2.2f * reach, Palette.Butter))] };
 
-    private static ParticleSystem Firework(Canvas sky, float x, float down, int hue)
+    private static ParticleSystem Firework(RectNode sky, float x, float down, int hue)
     {
         var color = Particles.Party[hue];
         var shell = new ParticleStyle

@@ -1,6 +1,9 @@
 namespace Tenfold.Game.Screens.Fitters;
 
-/// <summary>Scales an animation evenly until it covers a rectangle.</summary>
+/// <summary>
+/// Scales an animation evenly until it covers a rectangle, keeping its proportions, and again whenever the screen changes
+/// its size: scenery made for a 9:16 screen then reaches the top and bottom of a taller one.
+/// </summary>
 public sealed class AnimFitScreen : Component
 {
     public required Node anim;
@@ -9,5 +12,20 @@ public sealed class AnimFitScreen : Component
     public required Vector2 orgSize;
     public required RectNode parent;
 
-    protected override void OnStart() => anim.LocalScale *= MathF.Max(parent.Size.X / orgSize.X, parent.Size.Y / orgSize.Y);
+    /// <summary>The animation's own scale, which each fit multiplies; unknown until the first frame.</summary>
+    private Vector3? madeScale;
+
+    protected override void OnCreate() => Screen.Resized.Add(this, Fit);
+
+    protected override void OnStart()
+    {
+        madeScale = anim.LocalScale;
+        Fit();
+    }
+
+    private void Fit()
+    {
+        if (madeScale is { } made)
+            anim.LocalScale = made * MathF.Max(parent.Size.X / orgSize.X, parent.Size.Y / orgSize.Y);
+    }
 }

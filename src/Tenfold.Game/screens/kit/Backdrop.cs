@@ -15,6 +15,13 @@ public sealed class Backdrop : Image
 
     public Backdrop(Sprite sprite) : base(sprite) => Place = Widened;
 
+    /// <summary>
+    /// Scenery painted over the picture's top edge, centred on it as the picture is: palms leaning in from the corners. A
+    /// taller screen keeps it at the size that it was painted and at the screen's top, where a larger picture would carry it
+    /// off the sides.
+    /// </summary>
+    public Sprite? Top { get; init; }
+
     /// <summary>The screen's rectangle carried on past both its sides.</summary>
     public static Placement Widened { get; } = At.Fill(-Screen.Bleed, 0, -Screen.Bleed, 0);
 
@@ -28,8 +35,17 @@ public sealed class Backdrop : Image
     /// A backdrop on a canvas of its own that bleeds, for a screen whose canvas does not. It keeps its place in the tree,
     /// so it comes and goes with the screen, but is drawn beneath all screens.
     /// </summary>
-    public static Canvas Behind(Sprite sprite) =>
-        new("Backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [new Backdrop(sprite)] };
+    public static Canvas Behind(Sprite sprite) => Behind(new Backdrop(sprite));
+
+    /// <inheritdoc cref="Behind(Sprite)"/>
+    public static Canvas Behind(Backdrop backdrop) =>
+        new("Backdrop", ViewOrder.ScreenBackdrops) { Bleeds = true, Children = [backdrop] };
+
+    /// <summary>The lagoon of the levels, with the palms that lean in over its top.</summary>
+    public static Backdrop Lagoon() => new("backgrounds/lagoon") { Top = Palms };
+
+    /// <summary>The palms over the lagoon's top, in its pixels: as wide as the screen and a little more.</summary>
+    public const string Palms = "scenery/palms";
 
     public override void Paint(IPainter painter)
     {
@@ -39,20 +55,23 @@ public sealed class Backdrop : Image
         var rect = Rect;
         var size = Sprite.Size * Scale;
         var picture = new Rect(new Vector2(rect.Centre.X - size.X / 2, rect.Min.Y), size);
-        Draw(painter, picture, Rect.Unit);
+        Draw(painter, Sprite, picture, Rect.Unit);
 
         float beyond = Screen.ShownWidth / 2 - size.X / 2;
-        if (beyond <= 0)
-            return;
+        if (beyond > 0)
+        {
+            var edge = new Vector2(Edge, 1);
+            Draw(painter, Sprite, new Rect(picture.Min - Vector2.UnitX * beyond, new Vector2(beyond, size.Y)), new Rect(Vector2.Zero, edge));
+            Draw(painter, Sprite, new Rect(new Vector2(picture.Max.X, picture.Min.Y), new Vector2(beyond, size.Y)), new Rect(Vector2.UnitX * (1 - Edge), edge));
+        }
 
-        var edge = new Vector2(Edge, 1);
-        Draw(painter, new Rect(picture.Min - Vector2.UnitX * beyond, new Vector2(beyond, size.Y)), new Rect(Vector2.Zero, edge));
-        Draw(painter, new Rect(new Vector2(picture.Max.X, picture.Min.Y), new Vector2(beyond, size.Y)), new Rect(Vector2.UnitX * (1 - Edge), edge));
+        if (Top is { } top)
+            Draw(painter, top, new Rect(new Vector2(rect.Centre.X - top.Size.X / 2, picture.Max.Y - top.Size.Y), top.Size), Rect.Unit);
     }
 
-    private void Draw(IPainter painter, Rect area, Rect uv)
+    private void Draw(IPainter painter, Sprite sprite, Rect area, Rect uv)
     {
-        painter.Quad(Sprite, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), Blend);
+        painter.Quad(sprite, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), Blend);
 
         PaintVertex Corner(float x, float y) =>
             new((area.Min + area.Size * new Vector2(x, y)).WithZ(0), uv.Min + uv.Size * new Vector2(x, y), Color);

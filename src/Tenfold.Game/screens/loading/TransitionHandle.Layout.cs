@@ -1,3 +1,5 @@
+using Tenfold.Game.Screens.Fitters;
+
 namespace Tenfold.Game.Screens.Loading;
 
 public sealed partial class TransitionHandle
@@ -22,7 +24,11 @@ public sealed partial class TransitionHandle
             Place = At.Bottom(0, 440, 880, 240),
             Children = [tip, new Tag("TIP", Tone.Red) { Place = At.Top(0, 0, 200, 76) }],
         };
-        var scene = new RectNode("Scene") { Place = At.Fill(), Children = [new Backdrop("backgrounds/sea"), clouds, waves, boat, card, bar] };
+        // The sky's clouds and the sea's waves are drawn for a 9:16 screen; a taller one gets them larger, as it gets the sea
+        // behind them, so that they keep to the sky and the sea that they were drawn on. The boat keeps its size.
+        var scenery = new RectNode("Scenery") { Place = At.Centre(Screen.Portrait.X, Screen.Portrait.Y), Children = [clouds, waves] };
+        var scene = new RectNode("Scene") { Place = At.Fill(), Children = [new Backdrop("backgrounds/sea"), scenery, boat, card, bar] };
+        scene.Attach(new AnimFitScreen { anim = scenery, orgSize = Screen.Portrait, parent = scene });
         var rig = new Rig
         {
             Place = At.Fill(),

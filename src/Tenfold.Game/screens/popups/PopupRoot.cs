@@ -14,4 +14,17 @@ public sealed class PopupRoot : RectNode
         foreach (var part in parts)
             column.AddChild(part);
     }
+
+    /// <summary>
+    /// Parts that lie under the column and cover all of the screen, however tall it has grown, and on a canvas that bleeds
+    /// out to a wide window's sides: a popup's own dark ground, or a tap anywhere to go on.
+    /// </summary>
+    public IReadOnlyList<Node> Covers
+    {
+        init
+        {
+            foreach (var (index, cover) in value.Index())
+                AddChild(cover).SiblingIndex = index;
+        }
+    }
 }

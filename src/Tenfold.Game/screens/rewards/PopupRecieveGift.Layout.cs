@@ -28,7 +28,7 @@ public sealed partial class PopupRecieveGift
         var hint = RewardStage.TapHint("Tap to continue");
         hint.Active = false;
 
-        var root = new PopupRoot("PopupRecieveGift", mask, tap, rewards, box, nothing, ribbonStand, hint);
+        var root = new PopupRoot("PopupRecieveGift", rewards, box, nothing, ribbonStand, hint) { Covers = [mask, tap] };
         return root.Attach(new PopupRecieveGift
         {
             canvasGroup = root,

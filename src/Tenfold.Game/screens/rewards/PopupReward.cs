@@ -30,7 +30,7 @@ public sealed class PopupReward : PopupBase
             Behind = [RewardStage.Rays(1400)],
             Rows = [well, claim],
         };
-        var root = new PopupRoot("PopupReward", RewardStage.Mask(0.75f), frame);
+        var root = new PopupRoot("PopupReward", frame) { Covers = [RewardStage.Mask(0.75f)] };
         return root.Attach(new PopupReward { canvasGroup = root, topHorizontal = top, botHorizontal = bottom, well = well, claimBtn = claim });
     }
 

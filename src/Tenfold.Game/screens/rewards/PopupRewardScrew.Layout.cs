@@ -19,7 +19,7 @@ public sealed partial class PopupRewardScrew
         var container = new RectNode("Container") { Place = At.Fill(), Children = [display, RewardStage.TapHint("Tap to collect")] };
         var end = new RectNode("End") { Place = At.Bottom(0, 340, 0, 0) };
 
-        var root = new PopupRoot("PopupRewardScrew", mask, tap, container, title, end);
+        var root = new PopupRoot("PopupRewardScrew", container, title, end) { Covers = [mask, tap] };
         return root.Attach(new PopupRewardScrew
         {
             canvasGroup = root,

@@ -6,8 +6,9 @@ internal static class RewardStage
     /// <summary>Seconds between the flights of two rewards.</summary>
     public const float ClaimInterval = 0.2f;
 
-    /// <summary>A dark background of a popup's own, for one that may lie over another popup.</summary>
-    public static Image Mask(float alpha = 0) => new() { Place = At.Fill(), Color = Palette.Mask.WithAlpha(1), Alpha = alpha };
+    /// <summary>A dark background of a popup's own, for one that may lie over another popup, out to the window's edges.</summary>
+    public static Image Mask(float alpha = 0) =>
+        new() { Place = Backdrop.Widened, Color = Palette.Mask.WithAlpha(1), Alpha = alpha, Components = [Backdrop.ToTheSides()] };
 
     public static Sunburst Rays(float size) => new(size) { Color = Palette.Butter.WithAlpha(0.5f) };
 

@@ -12,9 +12,9 @@ public sealed partial class NoInternetPanel
             Crest = new Image("illustrations/no-internet"),
             Rows = [new BodyText("The sea is calm, but the line is down.\nCheck your connection and try again.", lines: 2), retry],
         };
-        var mask = new Image { Place = At.Fill(), Color = Palette.Mask };
-        var popup = new PopupRoot("PopupNoInternet", mask, frame);
-        var canvas = new Canvas("NoInternet", ViewOrder.Toast) { Children = [popup] };
+        var mask = new Image { Place = Backdrop.Widened, Color = Palette.Mask, Components = [Backdrop.ToTheSides()] };
+        var popup = new PopupRoot("PopupNoInternet", frame) { Covers = [mask] };
+        var canvas = new Canvas("NoInternet", ViewOrder.Toast) { Bleeds = true, Children = [popup] };
         return canvas.Attach(new NoInternetPanel { continueButton = retry, popup = popup });
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Screens.Fitters;
 using Tenfold.Game.Screens.Ingame;
+using Tenfold.Game.Screens.Kit;
 using Tenfold.Playtest;
 
 namespace Tenfold.Tests.Game.Screens.Fitters;
@@ -53,6 +55,70 @@ public sealed class WindowShapeTests
         Assert.All(BoardAndDock().Zip(board), back => Assert.True(Vector3.Distance(back.First, back.Second) < 0.5f));
     }
 
+    /// <summary>
+    /// The fireworks and the curtain's clouds and waves, made for a 9:16 screen, grow to cover a taller one, also one that a
+    /// resize brought; a wider window leaves them as they were made.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(1080, 2700, 2700 / 1920f)]
+    [InlineData(3413, 1920, 1)]
+    public void Scenery_made_for_a_9_16_screen_covers_the_one_that_the_window_shows(float width, float height, float scale)
+    {
+        using var game = InLevel(new Vector2(1080, 2400));
+        game.Run.Scenes.Window = new Vector2(width, height);
+        game.Step();
+
+        var fits = game.Run.Scenes.FindAll<AnimFitScreen>(includeInactive: true);
+        Assert.Equal(["Scenery", "Sky"], fits.Select(fit => fit.anim.Name).Order());
+        foreach (var fit in fits)
+        {
+            var anim = (RectNode)fit.anim;
+            Assert.Equal(scale, anim.LocalScale.X, 0.001f);
+            var (low, high) = (anim.ToWorld(anim.Rect.Min.WithZ(0)), anim.ToWorld(anim.Rect.Max.WithZ(0)));
+            Assert.True(low.X <= 0.5f && low.Y <= 0.5f && high.X >= Screen.Width - 0.5f && high.Y >= Screen.Height - 0.5f, $"{fit.anim.Name}: {low}, {high}");
+        }
+    }
+
+    /// <summary>A popup's dark ground lies behind the column that the popup stands in, over all of a taller screen and past its sides.</summary>
+    /// <remarks>The cheat panel is the developers' and keeps to the screen.</remarks>
+    [Theory]
+    [InlineData(1080, 2700)]
+    [InlineData(3413, 1920)]
+    public void Every_dark_ground_covers_the_screen_and_reaches_past_its_sides(float width, float height)
+    {
+        using var game = InLevel(new Vector2(width, height));
+        var grounds = game.Run.Scenes.FindAll<Image>(includeInactive: true)
+            .Where(image => image.Color with { A = 1 } == Palette.Mask with { A = 1 } && image.Sprite is null && !OfTheCheats(image)).ToList();
+
+        Assert.True(grounds.Count >= 5, $"{grounds.Count} dark grounds");
+        foreach (var ground in grounds)
+        {
+            var (low, high) = (ground.ToWorld(ground.Rect.Min.WithZ(0)), ground.ToWorld(ground.Rect.Max.WithZ(0)));
+            Assert.True(low.Y <= 0.5f && high.Y >= Screen.Height - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
+            Assert.True(low.X <= -Screen.Bleed + 0.5f && high.X >= Screen.Width + Screen.Bleed - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
+        }
+    }
+
+    private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
+
+    /// <summary>
+    /// A taller screen widens the water between the HUD and the dock; the board keeps to the middle of it, as high above that
+    /// middle as on a 9:16 screen, rather than staying by the HUD or sinking to the dock.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2520)]
+    [InlineData(1080, 2700)]
+    public void On_a_taller_screen_the_board_keeps_to_the_middle_between_the_hud_and_the_dock(float width, float height)
+    {
+        float onItsOwn;
+        using (var nineBySixteen = InLevel(default))
+            onItsOwn = AboveTheMiddle(nineBySixteen);
+        using var game = InLevel(new Vector2(width, height));
+
+        Assert.InRange(AboveTheMiddle(game), onItsOwn - 24, onItsOwn + 24);
+    }
+
     private static Session InLevel(Vector2 window)
     {
         var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
@@ -75,6 +141,16 @@ public sealed class WindowShapeTests
         float top = hud.scoreBar.ToWorld(hud.scoreBar.Rect.Max.WithZ(0)).Y;
         float bottom = hud.boosterRow.ToWorld(hud.boosterRow.Rect.Min.WithZ(0)).Y;
         return (Screen.Height - top, bottom);
+    }
+
+    /// <summary>How far the middle of the board stands above the middle between the score bar's lower edge and the dock.</summary>
+    private static float AboveTheMiddle(Session game)
+    {
+        var (top, _) = Edges(game);
+        var camera = GameManager.Instance.cam3D;
+        var slots = GameplayManager.Instance.hexSlots.Select(slot => camera.WorldToScreen(slot.Node.Position).Y).ToList();
+        float dock = HolderGenerator.Instance.places.Average(place => camera.WorldToScreen(place.Position).Y);
+        return (slots.Min() + slots.Max()) / 2 - (Screen.Height - top + dock) / 2;
     }
 
     /// <summary>Where each slot and each holder stands on the screen.</summary>
