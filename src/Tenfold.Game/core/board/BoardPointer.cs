@@ -18,22 +18,24 @@ public static class BoardPointer
 
     private static bool IsTouch => Pointer.Device == PointerDevice.Touch;
 
-    public static Vector3 Aim(float depth) => IsTouch
-        ? Camera.Main.ScreenToWorld(Pointer.Position.WithZ(depth)) + Vector3.UnitY * GameDefine.OFFSET_MOUSE_POSITION_Y
-        : OnBoard(Pointer.Position);
+    public static Vector3 Aim(float depth) => IsTouch ? AboveFinger(depth) : OnBoard(Pointer.Position);
+
+    /// <summary>Where a finger aims: the point under it at a depth, raised so that the finger leaves it in sight.</summary>
+    public static Vector3 AboveFinger(float depth) =>
+        Camera.Main.ScreenToWorld(Pointer.Position.WithZ(depth)) + Vector3.UnitY * GameDefine.OFFSET_MOUSE_POSITION_Y;
 
     /// <summary>Where dragged pieces float.</summary>
     public static Vector3 Carry(float depth) => Aim(depth) + Vector3.UnitY * (IsTouch ? 0 : MouseLift) + BoardSpace.TowardsViewer;
 
     /// <summary>
-    /// The slot that dragged pieces would go to: the nearest behind the aim that will have them, or with a mouse that misses
-    /// every such slot, the nearest one within reach of its tip.
+    /// The slot that dragged pieces would go to: the nearest behind the aim that will have them, or with a mouse off every
+    /// slot, the nearest one within reach of its tip. A mouse on a slot that will not have them aims at nothing.
     /// </summary>
     public static HexSlot? SlotInAim(float depth, Func<HexSlot, bool> accepts)
     {
         var aim = Aim(depth);
-        var under = Under<HexSlot>(Camera.Main.WorldToScreen(aim).XY()).FirstOrDefault(accepts);
-        return under is not null || IsTouch ? under : Nearest(aim, accepts);
+        var under = Under<HexSlot>(Camera.Main.WorldToScreen(aim).XY()).ToList();
+        return IsTouch || under.Count > 0 ? under.FirstOrDefault(accepts) : Nearest(aim, accepts);
     }
 
     /// <summary>Everything of a kind under a screen point, nearest first.</summary>

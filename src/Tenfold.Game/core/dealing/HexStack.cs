@@ -32,7 +32,7 @@ public sealed partial class HexStack : Component, IColliderHandler
 
     public float GetCurrentOffsetX() => BoardSpace.PiecePosition(hexs.Count).X;
 
-    public Vector3 GetMousePositionOffset() => BoardPointer.Aim(screenPoint.Z);
+    public Vector3 GetMousePositionOffset() => BoardPointer.AboveFinger(screenPoint.Z);
 
     public void PlayEffect() => trail.Play();
 

@@ -50,11 +50,15 @@ public sealed class AdBreakController : Component
 
     public void StartShowInters()
     {
-        // The clear that wins the level leaves the ad to the win popup's Next, a moment later.
-        if (!waitMatch || GameplayManager.Instance.HasEnded)
+        if (!waitMatch)
             return;
 
         waitMatch = false;
+        // The clear that wins the level leaves the ad to the win popup's Next, a moment later, and the next level counts
+        // afresh: a break kept for later would come right after that ad, or in a level that shows none.
+        if (GameplayManager.Instance.HasEnded)
+            return;
+
         timeAdBreak = 0;
         ZelvoTracking.ShowInterstitial("ingame", OnResetData, 1);
         isPause = false;

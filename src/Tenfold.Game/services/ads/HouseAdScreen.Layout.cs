@@ -18,8 +18,9 @@ public sealed partial class HouseAdScreen
         var posterButton = new Button { Place = At.Fill(), Children = [poster] };
         var countdown = new Tag("Ad") { Place = At.Top(0, 290, 380, 76) };
         var testTag = new Tag("Test ad", Tone.Yellow) { Place = At.TopLeft(60, 100, 220, 64), Active = false };
-        // Below the top bar, whose coin bar opens the shop: a press that comes as the ad goes finds nothing there.
-        var close = new CloseButton { Place = At.TopRight(50, 240, 116, 116) };
+        // In the one band that every screen leaves bare, below the top bar's coin bar and settings and above Home's
+        // widgets, so that a click aimed at it after the ad has gone finds nothing to press. Small, as ads' closes are.
+        var close = new CloseButton { Place = At.TopRight(56, 204, 60, 60), TouchMargin = 0 };
         var play = new PushButton("Play Tenfold", Tone.Green) { Place = At.Bottom(0, 150, 560, 160), Pointer = PointerMode.Ignore };
         var fullScreen = new RectNode("FullScreenAd")
         {

@@ -24,6 +24,19 @@ public class SwapTests
     }
 
     [Fact]
+    public void ALetGoOnItsOwnSlotBesideAnOpenOneMovesNothing()
+    {
+        using var board = Armed();
+        var besideTheNext = Vector3.Lerp(board[0].Node.Position, board[1].Node.Position, 0.4f);
+        board.Player.Send(new InputEvent.Move(Camera.Main.WorldToScreen(besideTheNext).XY()));
+        board.Release();
+        board.Rest();
+
+        Assert.Equal("RB _ GY _ _", board.Stacks);
+        AssertAllInPlace(board);
+    }
+
+    [Fact]
     public void AReleaseWhilePausedPutsBothStacksBack()
     {
         using var board = Armed();

@@ -40,9 +40,12 @@ public class AimTests
     [Theory]
     [InlineData(0, 3, 0.47f, 0)]
     [InlineData(0, 3, 0.53f, 3)]
-    [InlineData(3, 4, 0.55f, 3)] // nearer the locked slot
-    [InlineData(2, 2, 0, -1)] // on a slot with pieces
-    public void Between_slots_a_stack_lands_on_the_nearer_free_one(int from, int to, float along, int expected)
+    [InlineData(3, 0, 1.6f, 0)] // off the board, just below its bottom row
+    [InlineData(3, 0, 1.8f, -1)] // further off
+    [InlineData(3, 4, 0.55f, -1)] // on the locked slot, by the side it shares with a free one
+    [InlineData(2, 5, 0.4f, -1)] // on a slot with pieces, by the side it shares with a free one
+    [InlineData(2, 2, 0, -1)]
+    public void Off_a_free_slot_a_stack_lands_on_the_nearer_one_but_goes_back_from_a_taken_one(int from, int to, float along, int expected)
     {
         using var board = new TestBoard(Cells);
         var point = Vector3.Lerp(board[from].Node.Position, board[to].Node.Position, along);

@@ -3,6 +3,8 @@ using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Meta.AdBreak;
 using Tenfold.Game.Screens.Popups.Level;
+using Tenfold.Game.Services.Ads;
+using Tenfold.Platform.Ads;
 using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
 
@@ -52,17 +54,30 @@ public sealed class AdBreakTests
     [Theory]
     [InlineData(100, false)]
     [InlineData(10, true)]
-    public void An_armed_break_passes_over_the_clear_that_wins_the_level(int target, bool wins)
+    public void An_armed_break_is_dropped_by_the_clear_that_wins_the_level_whose_ad_comes_on_Next(int target, bool wins)
     {
-        using var game = StagedLevel.Stage("RRRRRRRRR|", "R|K|K", target: target);
+        var record = StagedLevel.Saved("RRRRRRRRR|", "R|K|K", target: target);
+        record.currentLevel = 5;
+        using var game = StagedLevel.Start(StagedLevel.Json(record));
+        game.EnterLevel();
         var breaks = game.Run.Scenes.Current.Find<AdBreakController>()!;
+        var ads = game.Run.Scenes.FindAll<HouseAdScreen>().Single();
+        bool adShown = false;
+        game.Stepped += () => adShown |= ads.Showing is not null;
         breaks.StartAdBreak();
 
         game.Drop(0, 1);
-        game.Settle();
+        game.Wait(6);
 
         Assert.Equal(wins, GameplayManager.Instance.isWin);
         Assert.Equal(wins, game.Popups.Any(popup => popup is PopupWin));
-        Assert.Equal(wins, breaks.waitMatch);
+        Assert.Equal(!wins, adShown);
+        Assert.False(breaks.waitMatch);
+        if (wins)
+        {
+            game.Tap("PopupWin.nextBtn");
+            game.Wait(2);
+            Assert.Equal(AdFormat.Interstitial, ads.Showing);
+        }
     }
 }

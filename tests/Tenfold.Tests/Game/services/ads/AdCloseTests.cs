@@ -1,8 +1,10 @@
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Popups.Level;
 using Tenfold.Game.Services.Ads;
+using Tenfold.Platform.Ads;
 using Tenfold.Playtest;
 using Tenfold.Playtest.Scripts;
+using Tenfold.Tests.Game.Core.Gameplay;
 
 namespace Tenfold.Tests.Game.Services.Ads;
 
@@ -72,18 +74,54 @@ public sealed class AdCloseTests
         Assert.Empty(ButtonsUnder(screen.closeButton));
     }
 
-    [Fact]
-    public void NoButtonOfAPopupLiesUnderTheClose()
+    public enum Place
     {
-        using var game = Start("level-10-regular");
-        game.Tap("UIDailyReward[1].button");
-        game.Wait(1);
-        var screen = Screen(game);
-        Assert.NotNull(screen.Showing);
+        HomeAtLevel3,
+        HomeAtLevel40,
+        Level,
+        WinPopup,
+        DailyRewards,
+        LuckyWheel,
+    }
 
-        screen.Close();
-        game.Wait(HouseAdScreen.CloseGuardSeconds + 0.1);
-        Assert.Contains(game.Popups, popup => popup.GetType().Name == "PopupDailyReward");
+    [Theory]
+    [InlineData(Place.HomeAtLevel3)]
+    [InlineData(Place.HomeAtLevel40)]
+    [InlineData(Place.Level)]
+    [InlineData(Place.WinPopup)]
+    [InlineData(Place.DailyRewards)]
+    [InlineData(Place.LuckyWheel)]
+    public void NoButtonLiesUnderTheCloseWhereverAnAdComes(Place place)
+    {
+        using var game = place switch
+        {
+            Place.HomeAtLevel3 => Play.AtLevel(3),
+            Place.HomeAtLevel40 => Play.AtLevel(40),
+            Place.Level => Play.InLevel(20),
+            Place.WinPopup => StagedLevel.Stage("RRRRRRRRR|", "R|K|K", target: 10),
+            _ => Start("level-10-regular"),
+        };
+        switch (place)
+        {
+            case Place.HomeAtLevel40:
+                game.Tap("PopupTutWinStreak.closeBtn");
+                break;
+            case Place.WinPopup:
+                game.Drop(0, 1);
+                break;
+            case Place.LuckyWheel:
+                game.Tap("PopupDailyReward.closeBtn");
+                game.Settle();
+                game.Tap("UISpin.openPopupBtn");
+                break;
+        }
+
+        game.Settle();
+        var screen = Screen(game);
+        screen.ShowFullScreen(AdFormat.Interstitial, isTest: false, new FullScreenAd(() => { }, () => { }, () => { }));
+        game.Wait(HouseAdScreen.InterstitialSeconds + HouseAdScreen.CloseGuardSeconds + 0.1);
+        Assert.Null(screen.Showing);
+        Assert.Equal(place is Place.WinPopup or Place.DailyRewards or Place.LuckyWheel, game.Popups.Any());
         Assert.Empty(ButtonsUnder(screen.closeButton));
     }
 
@@ -101,7 +139,7 @@ public sealed class AdCloseTests
     /// <summary>The buttons that a click anywhere on the close's place would press, now that the ad has gone.</summary>
     private static IEnumerable<string> ButtonsUnder(RectNode close)
     {
-        var rect = close.Rect;
+        var rect = close.Rect.Grown(close.TouchMargin);
         for (float x = 0; x <= 1; x += 0.25f)
         {
             for (float y = 0; y <= 1; y += 0.25f)
