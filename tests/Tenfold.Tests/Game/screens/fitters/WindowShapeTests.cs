@@ -2,9 +2,11 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Screens.Currency;
 using Tenfold.Game.Screens.Fitters;
 using Tenfold.Game.Screens.Ingame;
 using Tenfold.Game.Screens.Kit;
+using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
 
 namespace Tenfold.Tests.Game.Screens.Fitters;
@@ -97,6 +99,30 @@ public sealed class WindowShapeTests
             var (low, high) = (ground.ToWorld(ground.Rect.Min.WithZ(0)), ground.ToWorld(ground.Rect.Max.WithZ(0)));
             Assert.True(low.Y <= 0.5f && high.Y >= Screen.Height - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
             Assert.True(low.X <= -Screen.Bleed + 0.5f && high.X >= Screen.Width + Screen.Bleed - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
+        }
+    }
+
+    /// <summary>A popup's coin bar, which its rewards fly to, stands where the level's own stands: at the window's top.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2700)]
+    [InlineData(3413, 1920)]
+    public void A_popups_coin_bar_keeps_to_the_top_where_the_huds_stands(float width, float height)
+    {
+        using var game = InLevel(new Vector2(width, height));
+        var hud = game.Run.Scenes.FindAll<UIIngame>().Single().coinBar;
+        var popups = game.Run.Scenes.FindAll<UICoin>(includeInactive: true).Where(bar => InAPopup(bar.Node)).ToList();
+
+        Assert.True(popups.Count >= 4, $"{popups.Count} coin bars in popups");
+        foreach (var bar in popups)
+            Assert.Equal(TopLeftCorner(hud.Node), TopLeftCorner(bar.Node));
+
+        static bool InAPopup(Node node) => node.Parent is { } parent && (parent is PopupRoot || InAPopup(parent));
+        static Vector2 TopLeftCorner(Node node)
+        {
+            var rect = (RectNode)node;
+            var corner = rect.ToWorld(new Vector3(rect.Rect.Min.X, rect.Rect.Max.Y, 0));
+            return new Vector2(MathF.Round(corner.X), MathF.Round(Screen.Height - corner.Y));
         }
     }
 
