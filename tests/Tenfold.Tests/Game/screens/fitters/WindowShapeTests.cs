@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Currency;
 using Tenfold.Game.Screens.Fitters;
 using Tenfold.Game.Screens.Ingame;
@@ -124,6 +126,46 @@ public sealed class WindowShapeTests
             var corner = rect.ToWorld(new Vector3(rect.Rect.Min.X, rect.Rect.Max.Y, 0));
             return new Vector2(MathF.Round(corner.X), MathF.Round(Screen.Height - corner.Y));
         }
+    }
+
+    /// <summary>
+    /// On a taller screen the skins' shelf grows down to the bottom while its card and the previews above it keep their
+    /// distance below the top, and their size, so that no water opens between the previews and the shelf.
+    /// </summary>
+    [Fact]
+    public void On_a_taller_screen_the_skins_shelf_grows_under_previews_that_keep_to_the_top()
+    {
+        var onItsOwn = SkinsTab(new Vector2(1080, 1920));
+        var tall = SkinsTab(new Vector2(1080, 2700));
+
+        Assert.Equal(onItsOwn.Card, tall.Card, 0.5f);
+        Assert.Equal(0, tall.ShelfBottom, 0.5f);
+        Assert.True(Vector2.Distance(onItsOwn.Preview, tall.Preview) < 2, $"{onItsOwn.Preview}, {tall.Preview}");
+        Assert.Equal(onItsOwn.PreviewScale * 1920 / 2700, tall.PreviewScale, 0.001f);
+    }
+
+    /// <summary>How far below the top the skins' card and the previews stand, where the shelf ends, and the previews' scale.</summary>
+    private static (float Card, float ShelfBottom, Vector2 Preview, float PreviewScale) SkinsTab(Vector2 window)
+    {
+        using var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
+        game.Start();
+        game.Settle();
+        while (game.Popups.Any())
+        {
+            game.Dismiss();
+            game.Settle();
+        }
+
+        game.Tap(UIManager.Instance.shopSkin.button);
+        game.Settle();
+        var skins = UIManager.Instance.uiShopSkin;
+        var card = (RectNode)skins.itemName.Parent!;
+        var shelf = (RectNode)skins.scrollSkinContent.Parent!.Parent!;
+        var camera = skins.posVisual.Parent!.Children.OfType<Camera>().Single();
+        var preview = ShopSkinController.Instance.hexVisual.Node;
+        var onScreen = camera.WorldToScreen(preview.Position);
+        return (Screen.Height - card.ToWorld(card.Rect.Max.WithZ(0)).Y, shelf.ToWorld(shelf.Rect.Min.WithZ(0)).Y,
+            new Vector2(onScreen.X, Screen.Height - onScreen.Y), preview.LocalScale.X);
     }
 
     private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
