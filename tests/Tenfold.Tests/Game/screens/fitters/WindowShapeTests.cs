@@ -147,17 +147,7 @@ public sealed class WindowShapeTests
     /// <summary>How far below the top the skins' card and the previews stand, where the shelf ends, and the previews' scale.</summary>
     private static (float Card, float ShelfBottom, Vector2 Preview, float PreviewScale) SkinsTab(Vector2 window)
     {
-        using var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
-        game.Start();
-        game.Settle();
-        while (game.Popups.Any())
-        {
-            game.Dismiss();
-            game.Settle();
-        }
-
-        game.Tap(UIManager.Instance.shopSkin.button);
-        game.Settle();
+        using var game = OnTab(window, () => UIManager.Instance.shopSkin);
         var skins = UIManager.Instance.uiShopSkin;
         var card = (RectNode)skins.itemName.Parent!;
         var shelf = (RectNode)skins.scrollSkinContent.Parent!.Parent!;
@@ -166,6 +156,42 @@ public sealed class WindowShapeTests
         var onScreen = camera.WorldToScreen(preview.Position);
         return (Screen.Height - card.ToWorld(card.Rect.Max.WithZ(0)).Y, shelf.ToWorld(shelf.Rect.Min.WithZ(0)).Y,
             new Vector2(onScreen.X, Screen.Height - onScreen.Y), preview.LocalScale.X);
+    }
+
+    /// <summary>
+    /// The shop's next banner peeks in at a 9:16 screen's edge; in a wider window, where the carousel ends in mid-water at
+    /// the column's edge, it stands clear of the column rather than showing cut off.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1440, 1920, true)]
+    [InlineData(4480, 1920, true)]
+    public void The_shops_next_banner_shows_no_sliver_cut_off_at_a_wide_windows_column(float width, float height, bool isClear)
+    {
+        using var game = OnTab(new Vector2(width, height), () => UIManager.Instance.shop);
+        var carousel = UIManager.Instance.uiShop.scrollSnap;
+        var next = (RectNode)carousel.Pages[1];
+        float edge = carousel.ToWorld(carousel.Rect.Max.WithZ(0)).X;
+        float nextLeft = next.ToWorld(next.Rect.Min.WithZ(0)).X;
+
+        Assert.Equal(isClear, nextLeft >= edge + 30);
+        Assert.True(nextLeft < edge + 200, $"{nextLeft} against {edge}");
+    }
+
+    private static Session OnTab(Vector2 window, Func<Tenfold.Game.Screens.Home.HomeButton> tab)
+    {
+        var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
+        game.Start();
+        game.Settle();
+        while (game.Popups.Any())
+        {
+            game.Dismiss();
+            game.Settle();
+        }
+
+        game.Tap(tab().button);
+        game.Settle();
+        return game;
     }
 
     private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
