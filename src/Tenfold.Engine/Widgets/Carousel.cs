@@ -24,7 +24,15 @@ public class Carousel : ScrollView
         }
     }
 
-    public float Spacing { get => row.Spacing; set => row.Spacing = value; }
+    public float Spacing
+    {
+        get => row.Spacing;
+        set
+        {
+            row.Spacing = value;
+            RequestLayout();
+        }
+    }
 
     public int Page { get; private set; }
 

@@ -5,6 +5,8 @@ namespace Tenfold.Game.Meta.Shop;
 
 public sealed partial class UIShop
 {
+    private const float BannerGap = 28;
+
     public static UIShop Create()
     {
         var catalogue = ShopPackSO.Load();
@@ -27,7 +29,8 @@ public sealed partial class UIShop
         var noAds = UIShopPack.CreateRow(Pack(ShopItemKey.NoAds), Tone.Yellow, "Play without breaks");
         var dayPass = UIShopPack.CreateRow(Pack(ShopItemKey.NoAds24h), Tone.Purple, "No breaks for 24 hours");
 
-        var carousel = new Carousel { Size = new Vector2(Screen.Width, 420), Spacing = 28, Pages = [.. banners.Select(pack => pack.Card)] };
+        var carousel = new Carousel { Size = new Vector2(Screen.Width, 420), Spacing = BannerGap, Pages = [.. banners.Select(pack => pack.Card)] };
+        carousel.Attach(new PagesOutOfTheColumn { carousel = carousel, least = BannerGap });
         carousel.Attach(new AutoSwipeBanner { bannerScroll = carousel });
         carousel.Attach(new CheckRemoveScroll { banner = carousel, items = banners });
         var dots = new PageDots { AnchoredPosition = new Vector2(0, 10) };

@@ -7,7 +7,17 @@ public sealed partial class UIShopSkin
 {
     private const float ShelfHeight = 1090;
 
-    /// <summary>The upper part is left open for the previews: the background lies behind the screen, the pieces over it.</summary>
+    /// <summary>How much of a 9:16 screen's height, below its top, the previews have above the shelf and its card.</summary>
+    private const float ShelfTop = 1920 - ShelfHeight;
+
+    /// <summary>Half the height that the stage's camera sees, and the previews' rise above its middle on a 9:16 screen.</summary>
+    private const float StageHalfHeight = 5.8f;
+    private const float PreviewRise = 3.6f;
+
+    /// <summary>
+    /// The upper part is left open for the previews: the background lies behind the screen, the pieces over it. On a taller
+    /// screen the shelf grows downward, so that the grid shows more cells rather than water between the previews and it.
+    /// </summary>
     public static UIShopSkin Create()
     {
         ShopSkinSelector[] tabs = [new SkinSelector(), new BgSelector()];
@@ -17,7 +27,7 @@ public sealed partial class UIShopSkin
         var purchase = new PushButton("") { Place = At.Right(216, 8, 380, 124) };
         var shelf = new Card(Tone.Wood)
         {
-            Place = At.Bottom(0, ShelfHeight / 2, 1120, ShelfHeight),
+            Place = At.Fill(-20, ShelfTop, -20, 0),
             Pointer = PointerMode.Stop,
             Children =
             [
@@ -27,13 +37,13 @@ public sealed partial class UIShopSkin
         };
 
         // Canvas pixels are also world units, so this stage stands far from the board and from every other camera.
-        var pieces = new Node("Pieces") { LocalPosition = new Vector3(0, 3.6f, 0) };
+        var pieces = new Node("Pieces") { LocalPosition = new Vector3(0, PreviewRise, 0) };
         var tilt = Rotations.Euler(-BoardSpace.Tilt, 0, 0);
         var camera = new Camera
         {
             Order = ViewOrder.InterfaceCamera,
             LayerMask = Layers.MaskOf(Layers.Interface),
-            OrthographicSize = 5.8f,
+            OrthographicSize = StageHalfHeight,
             LocalRotation = tilt,
             LocalPosition = -Vector3.UnitZ.Rotated(tilt) * 30,
             Far = 60,
@@ -45,7 +55,7 @@ public sealed partial class UIShopSkin
             Active = false,
             Children =
             [
-                new Card { Place = At.Bottom(0, ShelfHeight + 166, 1000, 172), Children = [name, info, purchase] },
+                new Card { Place = At.Top(0, ShelfTop - 166, 1000, 172), Children = [name, info, purchase] },
                 shelf,
                 new Ribbon("Skins", Tone.Purple) { Place = At.Top(0, 120, 1040, 250), LocalScale = new Vector3(0.7f) },
                 new RectNode("Stage") { Children = [pieces, camera] },

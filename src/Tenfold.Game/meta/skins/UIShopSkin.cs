@@ -1,3 +1,4 @@
+using Tenfold.Game.Core.Board;
 using Tenfold.Game.Screens;
 using Tool.ToggleList;
 
@@ -37,9 +38,8 @@ public sealed partial class UIShopSkin : Component, IUiScene
 
     protected override void OnCreate()
     {
-        var preview = shopSkinController.hexVisual.Node;
-        preview.Position = posVisual.Position with { Z = preview.Position.Z };
-        preview.LocalScale = new Vector3(Screen.Aspect / ReferenceAspect);
+        PlacePreview();
+        Screen.Resized.Add(this, PlacePreview);
 
         buttonShop.SetOnClickAll();
         buttonShop.ListElement[0].OnToggleClicked += _ => ShowGrid(ItemType.Skin);
@@ -61,6 +61,23 @@ public sealed partial class UIShopSkin : Component, IUiScene
     }
 
     protected override void OnDisable() => shopSkinController.OutOfShop();
+
+    /// <summary>
+    /// The stage's camera sees the screen's whole height, so on a taller screen the previews are scaled and raised to keep
+    /// their size and their distance below the top, above the shelf.
+    /// </summary>
+    private void PlacePreview()
+    {
+        var preview = shopSkinController.hexVisual.Node;
+        float grown = Screen.Portrait.Y / Screen.Height;
+
+        // The camera is tilted, so a rise along the stage shows shortened on the screen.
+        float shown = MathF.Cos(float.DegreesToRadians(BoardSpace.Tilt));
+        float rise = StageHalfHeight / shown * (1 - ((1 - (shown * PreviewRise / StageHalfHeight)) * grown));
+        posVisual.LocalPosition = new Vector3(0, rise, 0);
+        preview.Position = posVisual.Position with { Z = preview.Position.Z };
+        preview.LocalScale = new Vector3(Screen.Aspect / ReferenceAspect);
+    }
 
     private ItemType ShownType() => scrollSkinContent.Active ? ItemType.Skin : ItemType.Background;
 

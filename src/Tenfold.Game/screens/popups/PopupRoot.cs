@@ -27,4 +27,18 @@ public sealed class PopupRoot : RectNode
                 AddChild(cover).SiblingIndex = index;
         }
     }
+
+    /// <summary>
+    /// Parts that keep to the top of the screen, however tall it has grown, where a screen's own counters stand: a coin bar
+    /// that rewards fly to belongs with the counters at the window's top, not with the column.
+    /// </summary>
+    public IReadOnlyList<Node> Tops
+    {
+        init
+        {
+            var top = AddChild(new RectNode("Top") { Place = At.TopBar(Screen.Portrait.Y) });
+            foreach (var part in value)
+                top.AddChild(part);
+        }
+    }
 }

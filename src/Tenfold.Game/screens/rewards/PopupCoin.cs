@@ -64,7 +64,7 @@ public sealed class PopupCoin : PopupBase
     private static PopupCoin Create(string name, RectNode bar, Vector2 source)
     {
         var coinBase = new RectNode("Coins") { AnchoredPosition = source };
-        var root = new PopupRoot(name, bar, coinBase);
+        var root = new PopupRoot(name, coinBase) { Tops = [bar] };
         return root.Attach(new PopupCoin { canvasGroup = root, coinBase = coinBase, coinBarTarget = bar });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class PopupMoreBooster
             Close = close,
             Rows = [showcase, description, new Strip(buy, video, buyTime, videoTime, freeTime)],
         };
-        var root = new PopupRoot("PopupMoreBooster", frame, UICoin.Create().Node);
+        var root = new PopupRoot("PopupMoreBooster", frame) { Tops = [UICoin.Create().Node] };
         return root.Attach(new PopupMoreBooster
         {
             canvasGroup = root,

@@ -67,7 +67,7 @@ public sealed partial class PopupLose
             Spacing = 14,
             Children = [new Icon("icons/eye", 68), new Headline("Hold to see the board", TextSize.Caption) { FitsText = true }],
         };
-        var root = new PopupRoot("PopupLose", frame, rescueCard, hint, UICoin.Create().Node);
+        var root = new PopupRoot("PopupLose", frame, rescueCard, hint) { Tops = [UICoin.Create().Node] };
         return root.Attach(new PopupLose
         {
             canvasGroup = root,

@@ -47,7 +47,7 @@ public sealed partial class PopupWin
             Children = [new Halo(1700) { Place = At.Top(0, -170, 1700, 1700) }, new Panel { Place = At.Fill() }, well],
         };
         var title = Title();
-        var root = new PopupRoot("PopupWin", panel, title, bottom, leftPopper, rightPopper, UICoin.Create().Node);
+        var root = new PopupRoot("PopupWin", panel, title, bottom, leftPopper, rightPopper) { Tops = [UICoin.Create().Node] };
         return root.Attach(new PopupWin
         {
             canvasGroup = root,

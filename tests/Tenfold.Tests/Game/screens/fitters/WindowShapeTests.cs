@@ -2,9 +2,13 @@ using System.Text.Json.Nodes;
 using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Meta.Skins;
+using Tenfold.Game.Screens;
+using Tenfold.Game.Screens.Currency;
 using Tenfold.Game.Screens.Fitters;
 using Tenfold.Game.Screens.Ingame;
 using Tenfold.Game.Screens.Kit;
+using Tenfold.Game.Screens.Popups;
 using Tenfold.Playtest;
 
 namespace Tenfold.Tests.Game.Screens.Fitters;
@@ -98,6 +102,96 @@ public sealed class WindowShapeTests
             Assert.True(low.Y <= 0.5f && high.Y >= Screen.Height - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
             Assert.True(low.X <= -Screen.Bleed + 0.5f && high.X >= Screen.Width + Screen.Bleed - 0.5f, $"{ground.Parent?.Name}: {low}, {high}");
         }
+    }
+
+    /// <summary>A popup's coin bar, which its rewards fly to, stands where the level's own stands: at the window's top.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2700)]
+    [InlineData(3413, 1920)]
+    public void A_popups_coin_bar_keeps_to_the_top_where_the_huds_stands(float width, float height)
+    {
+        using var game = InLevel(new Vector2(width, height));
+        var hud = game.Run.Scenes.FindAll<UIIngame>().Single().coinBar;
+        var popups = game.Run.Scenes.FindAll<UICoin>(includeInactive: true).Where(bar => InAPopup(bar.Node)).ToList();
+
+        Assert.True(popups.Count >= 4, $"{popups.Count} coin bars in popups");
+        foreach (var bar in popups)
+            Assert.Equal(TopLeftCorner(hud.Node), TopLeftCorner(bar.Node));
+
+        static bool InAPopup(Node node) => node.Parent is { } parent && (parent is PopupRoot || InAPopup(parent));
+        static Vector2 TopLeftCorner(Node node)
+        {
+            var rect = (RectNode)node;
+            var corner = rect.ToWorld(new Vector3(rect.Rect.Min.X, rect.Rect.Max.Y, 0));
+            return new Vector2(MathF.Round(corner.X), MathF.Round(Screen.Height - corner.Y));
+        }
+    }
+
+    /// <summary>
+    /// On a taller screen the skins' shelf grows down to the bottom while its card and the previews above it keep their
+    /// distance below the top, and their size, so that no water opens between the previews and the shelf.
+    /// </summary>
+    [Fact]
+    public void On_a_taller_screen_the_skins_shelf_grows_under_previews_that_keep_to_the_top()
+    {
+        var onItsOwn = SkinsTab(new Vector2(1080, 1920));
+        var tall = SkinsTab(new Vector2(1080, 2700));
+
+        Assert.Equal(onItsOwn.Card, tall.Card, 0.5f);
+        Assert.Equal(0, tall.ShelfBottom, 0.5f);
+        Assert.True(Vector2.Distance(onItsOwn.Preview, tall.Preview) < 2, $"{onItsOwn.Preview}, {tall.Preview}");
+        Assert.Equal(onItsOwn.PreviewScale * 1920 / 2700, tall.PreviewScale, 0.001f);
+    }
+
+    /// <summary>How far below the top the skins' card and the previews stand, where the shelf ends, and the previews' scale.</summary>
+    private static (float Card, float ShelfBottom, Vector2 Preview, float PreviewScale) SkinsTab(Vector2 window)
+    {
+        using var game = OnTab(window, () => UIManager.Instance.shopSkin);
+        var skins = UIManager.Instance.uiShopSkin;
+        var card = (RectNode)skins.itemName.Parent!;
+        var shelf = (RectNode)skins.scrollSkinContent.Parent!.Parent!;
+        var camera = skins.posVisual.Parent!.Children.OfType<Camera>().Single();
+        var preview = ShopSkinController.Instance.hexVisual.Node;
+        var onScreen = camera.WorldToScreen(preview.Position);
+        return (Screen.Height - card.ToWorld(card.Rect.Max.WithZ(0)).Y, shelf.ToWorld(shelf.Rect.Min.WithZ(0)).Y,
+            new Vector2(onScreen.X, Screen.Height - onScreen.Y), preview.LocalScale.X);
+    }
+
+    /// <summary>
+    /// The shop's next banner peeks in at a 9:16 screen's edge; in a wider window, where the carousel ends in mid-water at
+    /// the column's edge, it stands clear of the column rather than showing cut off.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1440, 1920, true)]
+    [InlineData(4480, 1920, true)]
+    public void The_shops_next_banner_shows_no_sliver_cut_off_at_a_wide_windows_column(float width, float height, bool isClear)
+    {
+        using var game = OnTab(new Vector2(width, height), () => UIManager.Instance.shop);
+        var carousel = UIManager.Instance.uiShop.scrollSnap;
+        var next = (RectNode)carousel.Pages[1];
+        float edge = carousel.ToWorld(carousel.Rect.Max.WithZ(0)).X;
+        float nextLeft = next.ToWorld(next.Rect.Min.WithZ(0)).X;
+
+        Assert.Equal(isClear, nextLeft >= edge + 30);
+        Assert.True(nextLeft < edge + 200, $"{nextLeft} against {edge}");
+    }
+
+    private static Session OnTab(Vector2 window, Func<Tenfold.Game.Screens.Home.HomeButton> tab)
+    {
+        var game = new Session(new SessionOptions { Files = Saves.AtLevel(12), Window = window });
+        game.Start();
+        game.Settle();
+        while (game.Popups.Any())
+        {
+            game.Dismiss();
+            game.Settle();
+        }
+
+        game.Tap(tab().button);
+        game.Settle();
+        return game;
     }
 
     private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
