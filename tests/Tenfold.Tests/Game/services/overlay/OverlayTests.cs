@@ -16,12 +16,7 @@ public sealed class OverlayTests
     public void TheOverlayWaitsItsDelaysInRealTime(double? before, bool fadeIn, double adAt, double hiddenAt)
     {
         using var t = new TestRun(ServiceRun.Files(remote: before is { } seconds ? $$"""{"delay_after_in_load_before_ads": {{seconds}}}""" : null));
-        t.StartKernel();
-        t.Wait(ServiceRun.UntilFetched);
-        var overlay = LoadingTransition.Create();
-        overlay.fadeIn = fadeIn;
-        t.Add(overlay.Node);
-        overlay.CheckRegister();
+        var overlay = OverRemoteValues(t, overlay => overlay.fadeIn = fadeIn);
         Time.Scale = 0;
         float shownAt = Time.Real;
         var loading = t.Add(new Host()).StartRoutine(overlay.LoadingIn(1));
@@ -65,12 +60,7 @@ public sealed class OverlayTests
     public void FadingOutTheContinuationWaitsTheDelayAfterTheAdWithinReason(double after, double continuedAt)
     {
         using var t = new TestRun(ServiceRun.Files(remote: $$"""{"delay_after_ads_to_action": {{after}}}"""));
-        t.StartKernel();
-        t.Wait(ServiceRun.UntilFetched);
-        var overlay = LoadingTransition.Create();
-        overlay.fadeOut = true;
-        t.Add(overlay.Node);
-        overlay.CheckRegister();
+        var overlay = OverRemoteValues(t, overlay => overlay.fadeOut = true);
         Time.Scale = 0;
         int continued = 0;
         t.Add(new Host()).StartRoutine(overlay.LoadingOut(() => continued++));
@@ -123,5 +113,17 @@ public sealed class OverlayTests
         public bool OpenAddress(string address) => false;
 
         public bool HasType(string fullName) => false;
+    }
+
+    /// <summary>An overlay set up as <paramref name="set"/> says, once the kernel has fetched the run's remote values.</summary>
+    private static LoadingTransition OverRemoteValues(TestRun t, Action<LoadingTransition> set)
+    {
+        t.StartKernel();
+        t.Wait(ServiceRun.UntilFetched);
+        var overlay = LoadingTransition.Create();
+        set(overlay);
+        t.Add(overlay.Node);
+        overlay.CheckRegister();
+        return overlay;
     }
 }
