@@ -26,8 +26,8 @@ public abstract partial class ConsoleBase
     public RichLabel TextArea { get; private set; } = null!;
 
     /// <summary>
-    /// A console on a canvas of its own, above everything: the controls that every console has, and a row of further ones
-    /// under their first row if it has them.
+    /// A console on a canvas of its own, over the game and the whole window: the controls that every console has, and a row
+    /// of further ones under their first row if it has them.
     /// </summary>
     /// <param name="showDown">How far from the top its Show button is, clear of the other console's and the frame rate's.</param>
     protected static T Build<T>(string name, int order, float showDown, Func<T> make, params PushButton[] more)
