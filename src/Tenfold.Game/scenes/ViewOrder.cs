@@ -22,8 +22,13 @@ public static class ViewOrder
     public const int Curtain = 80;
     public const int Blocker = 90;
     public const int Toast = 100;
+
+    /// <summary>
+    /// The makers' panels, consoles and overlays, which take the orders up to five above it: over all of the game, but
+    /// under the ads, so that an ad that they start shows over them and can be closed.
+    /// </summary>
+    public const int Tools = 104;
     public const int Banner = 110;
     public const int AdOverlay = 120;
     public const int Ads = 130;
-    public const int Tools = 140;
 }

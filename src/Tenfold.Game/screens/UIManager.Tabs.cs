@@ -50,6 +50,9 @@ public sealed partial class UIManager
         PopupManager.Instance.ResumePlay();
     }
 
+    /// <summary>Home's own tab, from whichever tab is open.</summary>
+    public void ShowHome() => SwitchTo(home);
+
     public void ShowShopSkin() => SwitchTo(shopSkin);
 
     public void ShowTabCollection() => SwitchTo(tabCollection);

@@ -102,6 +102,24 @@ public sealed partial class UIHome : Component, IUiScene
         }
     }
 
+    /// <summary>
+    /// The road from Home into the current level: the screen slides away and the curtain runs, and a second into it the
+    /// level starts with its board and its HUD.
+    /// </summary>
+    public void OpenLevel()
+    {
+        // The level's first check of its board lets the pointer through again.
+        PopupManager.OnSetInteractableMask.Raise(true);
+        HideUI();
+        UIManager.Instance.PlayTransitionAnim();
+        UIManager.Instance.CheckNoAds24h();
+        StartRoutine(Helper.WaitAndPerformAction(1, () =>
+        {
+            BuilderRoot.Instance.Node.Active = false;
+            GameManager.Instance.GameState = GameState.Ingame;
+        }));
+    }
+
     public void BuilderRoot_OnEmptyStockAction(object? sender, EventArgs e)
     {
         Log.Info("uihome: out of stock");
@@ -156,16 +174,7 @@ public sealed partial class UIHome : Component, IUiScene
             return;
         }
 
-        // The level's first check of its board lets the pointer through again.
-        PopupManager.OnSetInteractableMask.Raise(true);
-        HideUI();
-        UIManager.Instance.PlayTransitionAnim();
-        UIManager.Instance.CheckNoAds24h();
-        StartRoutine(Helper.WaitAndPerformAction(1, () =>
-        {
-            BuilderRoot.Instance.Node.Active = false;
-            GameManager.Instance.GameState = GameState.Ingame;
-        }));
+        OpenLevel();
     }
 
     private IEnumerator<Wait> ReturnFromBuild()

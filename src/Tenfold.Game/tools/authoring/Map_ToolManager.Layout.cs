@@ -92,8 +92,10 @@ public sealed partial class Map_ToolManager
             grid4,
             stageDone);
 
+        // It bleeds for the panels' dark grounds, which cover the whole window at any shape.
         var canvas = new Canvas("Editor", ViewOrder.Screens)
         {
+            Bleeds = true,
             Children =
             [
                 left, right,
@@ -230,7 +232,7 @@ public sealed partial class Map_ToolManager
         {
             Place = At.Fill(),
             Active = false,
-            Children = [new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop }, frame],
+            Children = [DarkGround.Create(), frame],
         };
     }
 

@@ -74,7 +74,7 @@ public sealed partial class CheatManager
         // The spot stays above the panel, so that a tap on it closes the panel again.
         var root = new Node("Cheats")
         {
-            Children = [new Canvas("Cheat panels", ViewOrder.Tools) { Children = [cheats, code, target] }, logStrip, rate.Node, tests.Node],
+            Children = [new Canvas("Cheat panels", ViewOrder.Tools) { Bleeds = true, Children = [cheats, code, target] }, logStrip, rate.Node, tests.Node],
         };
         return root.Attach(new CheatManager
         {
@@ -116,7 +116,7 @@ public sealed partial class CheatManager
         {
             Place = At.Fill(),
             Active = false,
-            Children = [new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop }, frame],
+            Children = [DarkGround.Create(), frame],
         };
     }
 

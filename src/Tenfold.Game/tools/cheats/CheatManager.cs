@@ -79,7 +79,10 @@ public sealed partial class CheatManager : Component
 
     public void SetPiggyCoin() => WithNumber(piggyInput, PlayerData.Instance.SetPiggyBank);
 
-    /// <summary>Plays a level afresh. The number is read before anything changes.</summary>
+    /// <summary>
+    /// Plays a level afresh. The number is read before anything changes. In a level the new one starts in its place; from
+    /// Home or the builder it opens as Play opens a level, behind the curtain.
+    /// </summary>
     public void SetLevel() => WithNumber(levelInput, level =>
     {
         if (level < 1)
@@ -95,12 +98,10 @@ public sealed partial class CheatManager : Component
             record.realLevel = level;
         player.Save();
         player.ResetCurrent(true);
-        game.Init(false);
-        PopupManager.Instance.ShowNotiLevel();
-
-        // As at any level's start, the bars come back with the new number once the banner has gone.
-        var hud = UIManager.Instance.UIIngame;
-        hud.StartRoutine(hud.ShowUIExceptScore());
+        if (GameManager.Instance.GameState == GameState.Ingame)
+            RestartLevel();
+        else
+            OpenLevel();
         game.isForce = false;
     });
 
@@ -168,6 +169,26 @@ public sealed partial class CheatManager : Component
 
         Log.Warning($"\"{field.Text}\" is not a number for the cheat.");
         note.Text = $"\"{field.Text}\" is not a whole number.";
+    }
+
+    private static void RestartLevel()
+    {
+        GameplayManager.Instance.Init(false);
+        PopupManager.Instance.ShowNotiLevel();
+
+        // As at any level's start, the bars come back with the new number once the banner has gone.
+        var hud = UIManager.Instance.UIIngame;
+        hud.StartRoutine(hud.ShowUIExceptScore());
+    }
+
+    /// <summary>The saved board was reset, so the level that starts a second later plays afresh without the force.</summary>
+    private static void OpenLevel()
+    {
+        var screens = UIManager.Instance;
+        if (GameManager.Instance.GameState == GameState.Build)
+            screens.BuilderUI.Hide();
+        screens.ShowHome();
+        screens.UIHome.OpenLevel();
     }
 
     private static void OpenInspector() => ZelvoSdkInspector.GetInstance().ShowInfo();

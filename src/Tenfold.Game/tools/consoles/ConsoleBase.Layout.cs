@@ -23,11 +23,11 @@ public abstract partial class ConsoleBase
 
     public ScrollView Text { get; private set; } = null!;
 
-    public Label TextArea { get; private set; } = null!;
+    public RichLabel TextArea { get; private set; } = null!;
 
     /// <summary>
-    /// A console on a canvas of its own, above everything: the controls that every console has, and a row of further ones
-    /// under their first row if it has them.
+    /// A console on a canvas of its own, over the game and the whole window: the controls that every console has, and a row
+    /// of further ones under their first row if it has them.
     /// </summary>
     /// <param name="showDown">How far from the top its Show button is, clear of the other console's and the frame rate's.</param>
     protected static T Build<T>(string name, int order, float showDown, Func<T> make, params PushButton[] more)
@@ -44,7 +44,7 @@ public abstract partial class ConsoleBase
         var smaller = Control("Size -", Tone.Blue);
         var color = Control("Color", Tone.Blue);
         Array.ForEach(more, button => button.Size = new Vector2(420, height));
-        var text = new Label { Wraps = true, FitsText = true, Align = Align.TopLeft, Place = At.TopBar(100) };
+        var text = new RichLabel { Wraps = true, FitsText = true, Align = Align.TopLeft, Place = At.TopBar(100) };
         var scroll = new ScrollView { Place = At.Fill(), Content = text };
 
         Row Line(params RectNode[] items) => new() { Size = new Vector2(MainWindowWidth - 40, height), Spacing = 16, ShrinksToFit = true, Children = items };
@@ -53,15 +53,15 @@ public abstract partial class ConsoleBase
             rows.Add(Line(more));
         rows.Add(Line(bigger, smaller, color));
 
-        float controls = rows.Count * (height + 16) + 24;
-        var window = new Image
+        // The controls begin under the frame rate's band, so that its overlay, drawn over the consoles, covers none of them.
+        float top = FpsDebugController.BandHeight, controls = top + rows.Count * (height + 16) + 8;
+        var window = new RectNode("Window")
         {
-            Place = At.TopBar(Screen.Height * 0.6f),
-            Color = Palette.Ink.WithAlpha(0.92f),
-            Pointer = PointerMode.Stop,
+            Place = At.Fill(),
             Children =
             [
-                new Column { Place = At.TopBar(controls), Spacing = 16, Padding = new Margins(20, 24, 20, 0), Align = Align.Top, Children = rows },
+                DarkGround.Create(),
+                new Column { Place = At.TopBar(controls), Spacing = 16, Padding = new Margins(20, top, 20, 0), Align = Align.Top, Children = rows },
                 new RectNode("Text") { Place = At.Fill(20, controls, 20, 20), ClipsChildren = true, Children = [scroll] },
             ],
         };
@@ -71,7 +71,7 @@ public abstract partial class ConsoleBase
         (console.ShowBtn, console.Window, console.ClearBtn, console.CloseBtn) = (show, window, clear, close);
         (console.BiggerBtn, console.SmallerBtn, console.ColorBtn, console.Text, console.TextArea) = (bigger, smaller, color, scroll, text);
         console.ShowButton = false;
-        return new Canvas(name, order) { Children = [window, show] }.Attach(console);
+        return new Canvas(name, order) { Bleeds = true, Children = [window, show] }.Attach(console);
     }
 
     private void Wire()
@@ -115,6 +115,6 @@ public abstract partial class ConsoleBase
             return;
 
         shown = lines;
-        TextArea.Text = lines;
+        TextArea.Markup = lines;
     }
 }

@@ -5,6 +5,12 @@ namespace Tenfold.Game.Tools.Consoles;
 /// <summary>Prints the smoothed frame time and rate, and cycles the target frame rate and the vertical sync by two buttons.</summary>
 public sealed class FpsDebugController : Component
 {
+    /// <summary>
+    /// How far down the screen's top the overlay reaches: its buttons, and its text under them. Every panel of the makers
+    /// begins below it, so that the overlay covers none of their titles or controls.
+    /// </summary>
+    public const float BandHeight = 150;
+
     private const float Smoothing = 0.1f;
 
     public int fps = 2;
@@ -27,8 +33,9 @@ public sealed class FpsDebugController : Component
 
     public static FpsDebugController Create()
     {
-        var rate = new PushButton(FpsText(60), Tone.Navy) { Place = At.TopLeft(200, 200, 300, 100) };
-        var sync = new PushButton(VSyncText(0), Tone.Navy) { Place = At.TopLeft(520, 200, 300, 100) };
+        // Left of the spot that opens the cheat panel, which stays free to close the panel again.
+        var rate = new PushButton(FpsText(60), Tone.Navy) { Place = At.TopLeft(118, 48, 196, 80) };
+        var sync = new PushButton(VSyncText(0), Tone.Navy) { Place = At.TopLeft(322, 48, 196, 80) };
         float height = Screen.Portrait.Y * 2 / 100;
         var text = new Label
         {

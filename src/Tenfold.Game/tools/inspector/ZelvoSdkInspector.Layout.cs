@@ -69,10 +69,7 @@ public sealed partial class ZelvoSdkInspector
             Close = close,
             Rows = [results.Count == 0 ? new BodyText("No libraries to show: the list is empty, or it could not be downloaded or read.", lines: 2) : viewport],
         };
-        var canvas = new Canvas("Canvas", ViewOrder.Tools + 4)
-        {
-            Children = [new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop }, frame],
-        };
+        var canvas = new Canvas("Canvas", ViewOrder.Tools + 4) { Bleeds = true, Children = [DarkGround.Create(), frame] };
         canvas.KeepAcrossScenes();
         content.SizeDelta = new Vector2(0, height);
         Run.Current.UpdateLayout();

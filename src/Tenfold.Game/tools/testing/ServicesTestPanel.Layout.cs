@@ -31,7 +31,7 @@ public sealed partial class ServicesTestPanel
             Close = close,
             Rows = [new Strip(tabs), new RectNode("Pages") { Size = new Vector2(PopupFrame.ContentWidth, 820), Children = [ads, remote, tests] }],
         };
-        var root = new Canvas("Service tests", ViewOrder.Tools) { Active = false, Children = [new Image { Place = At.Fill(), Color = Palette.Mask, Pointer = PointerMode.Stop }, frame] };
+        var root = new Canvas("Service tests", ViewOrder.Tools) { Bleeds = true, Active = false, Children = [DarkGround.Create(), frame] };
         return root.Attach(new ServicesTestPanel
         {
             textCoin = coins,

@@ -9,6 +9,9 @@ internal sealed class RecordingPainter : IPainter
     public Glyph[] Glyphs { get; private set; } = [];
     public float FontSize { get; private set; }
 
+    /// <summary>Every call's text, spelt without spaces, with its tint.</summary>
+    public List<(string Text, Color Tint)> Runs { get; } = [];
+
     public Matrix4x4 Transform { get; set; }
     public float Opacity { get; set; }
     public Quaternion Facing => Quaternion.Identity;
@@ -32,7 +35,11 @@ internal sealed class RecordingPainter : IPainter
     public void Quad(Sprite? sprite, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, Blend blend = Blend.Normal) =>
         Quads.Add([a, b, c, d]);
 
-    public void Text(ReadOnlySpan<Glyph> glyphs, float size, TextStyle style, Color tint) => (Glyphs, FontSize) = (glyphs.ToArray(), size);
+    public void Text(ReadOnlySpan<Glyph> glyphs, float size, TextStyle style, Color tint)
+    {
+        (Glyphs, FontSize) = (glyphs.ToArray(), size);
+        Runs.Add((Spelt(Glyphs), tint));
+    }
 
     public void PushClip(Rect rect)
     {

@@ -95,6 +95,32 @@ public sealed class CheatPanelTests
         Assert.Equal((playing, "\"four\" is not a whole number."), (record.currentLevel, Cheats.note.Text));
     }
 
+    /// <summary>From Home the jump takes Play's road, curtain and all, rather than building the level under Home's screen.</summary>
+    [Fact]
+    public void Jumping_from_home_opens_the_level_as_play_does_and_home_then_offers_it()
+    {
+        using var session = Play.AtLevel(5);
+        DismissAll(session);
+        var home = Tenfold.Game.Screens.UIManager.Instance.UIHome;
+        Cheats.cheatPanel.Active = true;
+        Cheats.levelInput.Text = "12";
+        session.Tap(Cheats.setLevelBtn);
+        session.Tap(Cheats.closeBtn);
+        Assert.True(Tenfold.Game.Screens.UIManager.Instance.IsPlayingTransition());
+        session.Settle();
+        DismissAll(session);
+
+        Assert.True(session.CanMove, session.State().ToJsonString());
+        Assert.DoesNotContain(home.topTranforms.Concat(home.botTranforms).Concat(home.leftTranforms).Concat(home.rightTranforms), group => group.ActiveInHierarchy);
+        session.Expect("LEVEL 12");
+
+        session.Tap("UIIngame.settingBtn");
+        session.Settle();
+        session.Tap("PopupSettingIngame.homeBtn");
+        session.Settle();
+        Assert.Equal("LEVEL 12", home.levelText.Text);
+    }
+
     [Theory]
     [InlineData(7, true)]
     [InlineData(6, false)]
@@ -158,6 +184,15 @@ public sealed class CheatPanelTests
 
     private static Session AtHome(string settings) =>
         Play.AtLevel(5, plant: files => files.Write("data/settings.json", Encoding.UTF8.GetBytes(settings)));
+
+    private static void DismissAll(Session session)
+    {
+        while (session.Popups.Any())
+        {
+            session.Dismiss();
+            session.Settle();
+        }
+    }
 
     private static void Taps(Session session, int count)
     {

@@ -1,8 +1,10 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tenfold.Game.Services.Logging;
 using Tenfold.Game.Tools.Attributes;
 using Tenfold.Game.Tools.Consoles;
 using Tenfold.Game.Tools.Testing;
+using Tenfold.Tests.Engine.Widgets;
 
 namespace Tenfold.Tests.Game.Tools;
 
@@ -35,6 +37,29 @@ public sealed class DeveloperAidTests : InARun
         t.Step();
         Assert.Equal((72, 72f), (console.FontSize, console.TextArea.FontSize));
         Assert.StartsWith("line 40", console.TextArea.Text);
+    }
+
+    /// <summary>The services' log marks each line with its kind in a colour; the log console draws the mark as that colour.</summary>
+    [Fact]
+    public void The_log_console_draws_the_colour_marks_of_the_services_log_as_colours()
+    {
+        var strip = UIDebugLog.Create();
+        t.Add(strip.Node);
+        var console = OnScreenDebugLogForUIDebugLog.Create();
+        t.Add(console.Node);
+        t.Step();
+        UIDebugLog.Log("Banner shown at 3", type: LogType.Ads);
+        UIDebugLog.Log("Remote values < 2 s old", type: LogType.Service);
+
+        console.IsShow = true;
+        console.ColorBtn.Click();
+        t.Step();
+
+        Assert.Equal("Ads: Banner shown at 3\nService: Remote values < 2 s old", console.TextArea.Text);
+        Color ads = strip.colors[0], service = strip.colors[1], text = ConsoleBase.fontColor[1];
+        Assert.Equal(
+            [("Ads", ads), (":Bannershownat3", text), ("Service", service), (":Remotevalues<2sold", text)],
+            new RecordingPainter(console.TextArea).Runs.Where(run => run.Text.Length > 0).Select(run => (run.Text, run.Tint with { A = 1 })));
     }
 
     [Fact]

@@ -85,7 +85,6 @@ public sealed class WindowShapeTests
     }
 
     /// <summary>A popup's dark ground lies behind the column that the popup stands in, over all of a taller screen and past its sides.</summary>
-    /// <remarks>The cheat panel is the developers' and keeps to the screen.</remarks>
     [Theory]
     [InlineData(1080, 2700)]
     [InlineData(3413, 1920)]
@@ -93,7 +92,7 @@ public sealed class WindowShapeTests
     {
         using var game = InLevel(new Vector2(width, height));
         var grounds = game.Run.Scenes.FindAll<Image>(includeInactive: true)
-            .Where(image => image.Color with { A = 1 } == Palette.Mask with { A = 1 } && image.Sprite is null && !OfTheCheats(image)).ToList();
+            .Where(image => image.Color with { A = 1 } == Palette.Mask with { A = 1 } && image.Sprite is null).ToList();
 
         Assert.True(grounds.Count >= 5, $"{grounds.Count} dark grounds");
         foreach (var ground in grounds)
@@ -193,8 +192,6 @@ public sealed class WindowShapeTests
         game.Settle();
         return game;
     }
-
-    private static bool OfTheCheats(Node node) => node.Parent is { } parent && (parent.Name == "Cheats" || OfTheCheats(parent));
 
     /// <summary>
     /// A taller screen widens the water between the HUD and the dock; the board keeps to the middle of it, as high above that
