@@ -14,7 +14,7 @@ public static class ToolScene
         var editing = Map_ToolManager.Create(view, out var zoomArea);
 
         // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below.
-        var sea = new Image("backgrounds/lagoon");
+        var sea = new Image("backgrounds/deep");
         float across = Screen.Landscape.X / Screen.Portrait.X;
         sea.Place = At.Centre(sea.Size.X * across, sea.Size.Y * across);
         var palms = sea.AddChild(new Image(Backdrop.Palms));

@@ -83,7 +83,7 @@ public sealed partial class Map_ToolManager
     [
         .. stages.Select((row, i) => new StageColor
         {
-            stageScore = Fields.Whole(row.Score, $"Stage {i + 1}'s score"),
+            stageScore = Fields.AtLeast(row.Score, $"Stage {i + 1}'s score", 0),
             colors = [.. row.Chosen],
         }),
     ];

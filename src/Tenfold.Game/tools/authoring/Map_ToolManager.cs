@@ -28,6 +28,9 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public required Label status;
     public bool isOpenUI;
 
+    private int reports;
+    private bool isProblemShown;
+
     // A quick click can press and release in one frame: the release closes a panel before this frame's update, and the
     // press must not then reach the slot under the button.
     private bool wasOpenUI;
@@ -37,20 +40,26 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     /// <summary>Says how an action went, on screen and in the log.</summary>
     public void Report(string text, bool isProblem)
     {
-        status.Text = text;
-        status.Color = isProblem ? Problem : Color.White;
+        reports++;
+        ShowStatus(text, isProblem);
         if (isProblem)
             Log.Warning(text);
         else
             Log.Info(text);
     }
 
-    /// <summary>Runs a control's action; what the maker typed wrong is said, and the action has changed nothing.</summary>
+    /// <summary>
+    /// Runs an action of the maker's; what the maker typed wrong is said, and the action has changed nothing. One that goes
+    /// well and says nothing of itself takes away a problem that is still shown, which it would no longer be about.
+    /// </summary>
     public void Attempt(Action action)
     {
+        int before = reports;
         try
         {
             action();
+            if (reports == before && isProblemShown)
+                ShowStatus("", isProblem: false);
         }
         catch (FormException problem)
         {
@@ -145,15 +154,23 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
             return;
 
         if (keys.WasPressed(Key.D))
-            ToggleHide(slot);
+            Attempt(() => ToggleHide(slot));
         else if (Run.Mouse.WasPressed())
-            Choose(slot);
+            Attempt(() => Choose(slot));
         else if (keys.WasPressed(Key.A))
-            ToggleAds(slot);
+            Attempt(() => ToggleAds(slot));
         else if (keys.WasPressed(Key.L))
-            LockAtScore(slot);
+            Attempt(() => LockAtScore(slot));
         else if (keys.WasPressed(Key.R))
             Attempt(CreateBlock);
+    }
+
+    private void ShowStatus(string text, bool isProblem)
+    {
+        status.Text = text;
+        status.Color = isProblem ? Problem : Color.White;
+        status.Parent!.Active = text.Length > 0;
+        isProblemShown = isProblem;
     }
 
     private void ToggleHide(Map_HexSlot slot)
