@@ -142,6 +142,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     protected override void OnUpdate()
     {
         // Keys typed into a field are the field's. Only a press looks for the slot, so that a frame without one costs nothing.
+        ShowStatusPlate();
         var keys = Run.Keyboard;
         bool isPress = Run.Mouse.WasPressed() || Array.Exists(EditingKeys, keys.WasPressed);
         bool isPanelOpen = isOpenUI || wasOpenUI;
@@ -169,8 +170,16 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     {
         status.Text = text;
         status.Color = isProblem ? Problem : Color.White;
-        status.Parent!.Active = text.Length > 0;
         isProblemShown = isProblem;
+        ShowStatusPlate();
+    }
+
+    // A problem stands over an open panel, which it is about; news of what went well would only cover the panel's title.
+    private void ShowStatusPlate()
+    {
+        bool isShown = status.Text.Length > 0 && (isProblemShown || !isOpenUI);
+        if (status.Parent!.Active != isShown)
+            status.Parent.Active = isShown;
     }
 
     private void ToggleHide(Map_HexSlot slot)

@@ -231,6 +231,12 @@ public sealed class LevelEditorTests : IDisposable
         session.Run.Scenes.Window = new Vector2(2560, 1080);
         NewBoard(2, 2);
         Assert.Equal("A new board: 2 rows, 2 columns.", Tool.status.Text);
+        Tool.OpenPanelStageColor(1);
+        session.Step();
+        Assert.False(Sight.IsShown(Tool.status));
+        Tool.stageDoneBtn.Click();
+        session.Step();
+        Assert.True(Sight.IsShown(Tool.status));
         OnSlot(0, Key.L);
         Tool.setScore.Text = "-5";
         Tool.scoreOkBtn.Click();
