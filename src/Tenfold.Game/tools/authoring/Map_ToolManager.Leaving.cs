@@ -14,6 +14,9 @@ public sealed partial class Map_ToolManager
 
     private static Map_UIManager Sizes => Map_UIManager.Instance;
 
+    private static string Unsaved =>
+        $"{(Form.levelText.Text.Trim() is { Length: > 0 } level ? $"Level {level} has" : "This board has")} changes that are not saved.";
+
     /// <summary>The board, the form or the stages differ from what was last saved or loaded.</summary>
     public bool HasUnsavedWork => Capture().Work != savedWork;
 
@@ -32,8 +35,7 @@ public sealed partial class Map_ToolManager
             return;
         }
 
-        string work = Form.levelText.Text.Trim() is { Length: > 0 } level ? $"Level {level} has" : "This board has";
-        leaveText.Text = $"{work} changes that are not saved. The game plays the levels as they are saved; the changes wait here.";
+        leaveText.Text = $"{Unsaved} The game plays the levels as they are saved; the changes wait here.";
         leaveBtn.RemoveClickListeners();
         leaveBtn.Clicked += () => GoTo(scene);
         isOpenUI = true;
@@ -108,6 +110,8 @@ public sealed partial class Map_ToolManager
         {
             Run.UpdateLayout();
             Restore(draft);
+            if (HasUnsavedWork)
+                ShowStatus(Unsaved, isProblem: false);
         }
         else
         {

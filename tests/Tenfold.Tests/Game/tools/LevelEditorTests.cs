@@ -310,7 +310,7 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(GameScenes.Tool, session.Run.Scenes.Current.Name);
         Assert.Equal((left.Work, left.Chosen), (back.Work, back.Chosen));
         Assert.Equal(left.Layers, back.Layers);
-        Assert.True(Tool.HasUnsavedWork);
+        Assert.Equal((true, "Level 7 has changes that are not saved."), (Tool.HasUnsavedWork, Tool.status.Text));
         AssertFitted();
 
         Form.saveBtn.Click();
