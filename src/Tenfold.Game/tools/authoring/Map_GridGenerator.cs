@@ -39,7 +39,7 @@ public sealed class Map_GridGenerator : Component
             return;
         }
 
-        int rows = Fields.Size(form.row, "Rows"), cols = Fields.Size(form.col, "Columns");
+        int rows = Fields.Size(form.row, "The new board's rows"), cols = Fields.Size(form.col, "The new board's columns");
         ResetAll();
         (numRows, numColumns) = (rows, cols);
         LayOut(index => !removeSlots.Contains(index));

@@ -107,7 +107,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public void SetScore() => Attempt(() =>
     {
         string text = setScore.Text.Trim();
-        int score = text is "" or "0" ? 0 : Fields.Whole(setScore, "The score");
+        int score = text is "" or "0" ? 0 : Fields.Whole(setScore, "The lock score");
         if (score < 0)
             throw new FormException("A slot cannot open at a score below 0.");
 
