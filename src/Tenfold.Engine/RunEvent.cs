@@ -27,6 +27,13 @@ public abstract class RunEventBase<THandler> where THandler : Delegate
 public sealed class RunEvent : RunEventBase<Action>
 {
     public void Raise() => Handlers?.Invoke();
+
+    /// <summary>Calls every listener, each guarded: one that throws is reported, and the rest still hear of it.</summary>
+    public void RaiseEach(Run run)
+    {
+        foreach (var handler in Handlers?.GetInvocationList() ?? [])
+            run.Guard((Action)handler);
+    }
 }
 
 /// <inheritdoc/>

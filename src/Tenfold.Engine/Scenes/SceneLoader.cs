@@ -6,6 +6,7 @@ public sealed class SceneLoader
     private readonly Run run;
     private readonly IReadOnlyList<SceneDefinition> definitions;
     private SceneLoad? pending;
+    private SceneDefinition? shown;
     private Vector2 sceneSize = Screen.Portrait;
 
     internal SceneLoader(Run run, IReadOnlyList<SceneDefinition> definitions)
@@ -67,15 +68,39 @@ public sealed class SceneLoader
             return;
 
         pending = null;
+        var left = shown;
         Current.DestroyNow();
-        sceneSize = load.Definition.ScreenSize;
+        // A scene that cannot be built is reported, and the one that was left comes back, so that the game goes on.
+        if (!TryOpen(run, load.Definition) && !(left is not null && TryOpen(run, left)))
+        {
+            Current = new Scene { Name = load.Definition.Name };
+            Open(Current);
+        }
+
+        load.Progress = 1;
+    }
+
+    private bool TryOpen(Run run, SceneDefinition definition)
+    {
+        sceneSize = definition.ScreenSize;
         ScreenSize = Screen.Fitting(sceneSize, Window);
-        Persistent.FindAll<Canvas>(includeInactive: true).ForEach(canvas => canvas.ScreenResized());
-        Current = load.Definition.Build();
-        Current.Name = load.Definition.Name;
+        Persistent.FindAll<Canvas>(includeInactive: true).ForEach(canvas => run.Guard(static canvas => canvas.ScreenResized(), canvas));
+        Scene scene;
+        try
+        {
+            scene = definition.Build();
+        }
+        catch (Exception exception)
+        {
+            run.Report(exception);
+            return false;
+        }
+
+        scene.Name = definition.Name;
+        (Current, shown) = (scene, definition);
         Open(Current);
         run.Lifecycle.OrderStarts(Current.StartOrder);
-        load.Progress = 1;
+        return true;
     }
 
     private void Fit()
@@ -85,9 +110,10 @@ public sealed class SceneLoader
             return;
 
         ScreenSize = size;
+        // The host sets the window between frames, outside any frame's guard: each listener answers for itself.
         run.MakeCurrent();
-        FindAll<Canvas>(includeInactive: true).ForEach(canvas => canvas.ScreenResized());
-        Screen.Resized.Raise();
+        FindAll<Canvas>(includeInactive: true).ForEach(canvas => run.Guard(static canvas => canvas.ScreenResized(), canvas));
+        Screen.Resized.RaiseEach(run);
     }
 
     private static void Open(Scene scene)

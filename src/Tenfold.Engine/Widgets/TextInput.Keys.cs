@@ -47,9 +47,20 @@ public partial class TextInput
 
     private void Enter(string typed)
     {
-        string allowed = string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts?.Invoke(letter) != false));
+        string printable = string.Concat(typed.Where(letter => !char.IsControl(letter)));
+        string allowed = string.Concat(printable.Where(letter => Accepts?.Invoke(letter) != false));
         int room = Limit > 0 ? Limit - Text.Length + Math.Abs(caret - anchor) : int.MaxValue;
         int length = Stops(allowed).LastOrDefault(index => index <= room);
+
+        // What such a field holds is a number or a code, a part of which would be another: it takes a text whole or not at all.
+        string whole = printable.Trim();
+        if (Accepts is not null && (allowed.Length < whole.Length || length < allowed.Length))
+        {
+            if (whole.Length > 0)
+                Refused?.Invoke(whole);
+            return;
+        }
+
         if (length > 0)
             Replace(allowed[..length]);
     }

@@ -28,6 +28,9 @@ public partial class TextInput : RectNode, ITextReceiver, IPressHandler, IDragHa
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>A text that the field does not take whole: a char it does not accept, or more than it has room for.</summary>
+    public event Action<string>? Refused;
+
     /// <summary>It lost the keyboard, in any way.</summary>
     public event Action<string>? EditEnded;
 
@@ -40,7 +43,10 @@ public partial class TextInput : RectNode, ITextReceiver, IPressHandler, IDragHa
     /// <summary>The most chars that the player can enter; 0 for any number.</summary>
     public int Limit { get; set; }
 
-    /// <summary>Which chars the player can enter, beyond the rule that control characters never are.</summary>
+    /// <summary>
+    /// Which chars the player can enter, beyond the rule that control characters never are. A field that has this takes what
+    /// is typed or pasted whole, or else refuses it.
+    /// </summary>
     public Func<char, bool>? Accepts { get; set; }
 
     public string Text

@@ -13,8 +13,9 @@ public static class ToolScene
         var view = ScreenSpaceSizeTest.Create();
         var editing = Map_ToolManager.Create(view, out var zoomArea);
 
-        // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below.
-        var sea = new Image("backgrounds/lagoon");
+        // The backdrop is painted around a tall screen: as much of it as that screen shows is shown across, cut above and below,
+        // and out to the sides of a wider window. Plain water, so that nothing painted on it stands over the board.
+        var sea = new Image("backgrounds/deep");
         float across = Screen.Landscape.X / Screen.Portrait.X;
         sea.Place = At.Centre(sea.Size.X * across, sea.Size.Y * across);
         var palms = sea.AddChild(new Image(Backdrop.Palms));
@@ -26,7 +27,7 @@ public static class ToolScene
             [
                 HexManager.Create(chosenSkin: () => 0).Node,
                 new Node("Scene key") { Components = [new ChangeResolution { orientation = ScreenOrientation.Landscape }] },
-                new Canvas("Backdrop", ViewOrder.Backdrop) { Children = [sea] },
+                new Canvas("Backdrop", ViewOrder.Backdrop) { Bleeds = true, Children = [sea] },
                 view.Node,
                 new Light(),
                 editing,

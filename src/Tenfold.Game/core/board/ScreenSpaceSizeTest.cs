@@ -124,11 +124,12 @@ public sealed partial class ScreenSpaceSizeTest : Component
             places[i].Position = OnBoard((i - (places.Count - 1) / 2f) * HolderSpacing, PierLine * scale + rise);
     }
 
-    // A level in play is framed again for the new screen; between levels the next start frames the board.
+    // A level in play is framed again for the new screen; between levels the next start frames the board. The level
+    // editor has no game board, and a game board that another scene left behind is framed by its own fitter, if by any.
     private void Refit()
     {
-        if (GridGenerator.Instance.Node.FindAll<HexSlot>().Count > 0)
-            GridGenerator.Instance.InitCamera();
+        if (GridGenerator.Instance is { } grid && grid.size == this && grid.Node.FindAll<HexSlot>().Count > 0)
+            grid.InitCamera();
     }
 
     private Vector3 OnBoard(float rightOfCentre, float aboveBottom)

@@ -6,8 +6,10 @@ public static class LevelRules
     /// <summary>The first thing that is wrong with it, or null.</summary>
     public static string? Problem(MapData map)
     {
-        if (map.level < 1 || map.totalScore < 1)
-            return "it has no level number or no target";
+        if (map.level < 1)
+            return "it has no level number";
+        if (map.totalScore < 1)
+            return "its target is below 1";
         if (map.row < 1 || map.col < 1 || map.slots.Count < (long)map.row * map.col)
             return $"it has {map.slots.Count} cells for {map.row} rows of {map.col}";
 

@@ -6,7 +6,7 @@ public enum ScreenOrientation
     Landscape = 1,
 }
 
-/// <summary>The scene key: M swaps the game and the level editor, so that a level that was just saved can be played.</summary>
+/// <summary>The scene key: M swaps the game and the level editor, so that the levels as saved can be played.</summary>
 public sealed class ChangeResolution : SingletonBase<ChangeResolution>
 {
     public const Key SwitchKey = Key.M;
@@ -34,7 +34,10 @@ public sealed class ChangeResolution : SingletonBase<ChangeResolution>
             GameScenes.Tool => GameScenes.Ingame,
             _ => null,
         };
-        if (next is not null)
+        // The editor has work to keep, and may have to ask first.
+        if (next == GameScenes.Ingame && Map_ToolManager.Instance is { } editor)
+            editor.Leave(next);
+        else if (next is not null)
             Run.Scenes.Load(next);
     }
 }

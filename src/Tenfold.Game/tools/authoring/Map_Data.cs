@@ -40,11 +40,15 @@ public sealed class Map_Data : SingletonBase<Map_Data>
     /// <summary>Writes the board as the level in the form. Whatever is wrong is said and nothing is written.</summary>
     public void Save() => Tool.Attempt(() =>
     {
+        int level = Fields.AtLeast(levelText, "Level", 1);
+        if (Grid.hexSlots.Count == 0)
+            throw new FormException($"Level {level} is not saved: there is no board. Make a new board, or load a level.");
+
         var document = new MapData
         {
-            level = Fields.Whole(levelText, "The level"),
-            totalScore = Fields.Whole(totalScore, "The total score"),
-            timeLimit = Fields.Whole(timeLimit, "The time limit"),
+            level = level,
+            totalScore = Fields.AtLeast(totalScore, "Target", 1),
+            timeLimit = Fields.AtLeast(timeLimit, "Time limit", 0),
             row = Fields.Whole(rows, "Rows"),
             col = Fields.Whole(cols, "Columns"),
             stageColor = Tool.GetStageColor(),
@@ -52,7 +56,8 @@ public sealed class Map_Data : SingletonBase<Map_Data>
         if ((document.row, document.col) != (Grid.numRows, Grid.numColumns))
         {
             throw new FormException(
-                $"The board has {Grid.numRows} rows of {Grid.numColumns}, not {document.row} of {document.col}: make a new board of that size.");
+                $"The board has {Fields.Count(Grid.numRows, "row")} of {Fields.Count(Grid.numColumns, "column")}, "
+                + $"not {Fields.Count(document.row, "row")} of {Fields.Count(document.col, "column")}: make a new board of that size.");
         }
 
         Grid.SetSlot(document.slots, document.slotAds, document.slotLock, document.availableSlot);
@@ -61,25 +66,42 @@ public sealed class Map_Data : SingletonBase<Map_Data>
 
         LevelFiles.Write(document);
         Log.Info("Save Successfully");
+        Tool.MarkSaved();
         Tool.Report($"Level {document.level} is saved.", isProblem: false);
     });
 
-    /// <summary>Loads the level before the one in the form, that one or the one after. The board is kept when there is none.</summary>
+    /// <summary>
+    /// Loads the level before the one in the form, that one or the one after. Where there is none, or none that can be
+    /// built, the board is emptied under the number, so that nothing of the board before can be saved as that level.
+    /// </summary>
     public void LoadLevel(int suffix) => Tool.Attempt(() =>
     {
         if (levelText.Text.Trim().Length == 0)
             levelText.Text = "1";
-        int level = Fields.Whole(levelText, "The level") + suffix;
+        int level = Fields.Whole(levelText, "Level") + suffix;
         levelText.Text = level.ToString(CultureInfo.InvariantCulture);
-        if (LevelFiles.Read(level) is not { } document)
+        MapData? document;
+        try
+        {
+            document = LevelFiles.Read(level);
+        }
+        catch (FormException)
+        {
+            ShowNone();
+            throw;
+        }
+
+        if (document is null)
         {
             Log.Error($"Not have Level: {level}");
+            ShowNone();
             Tool.Report($"There is no level {level}.", isProblem: true);
             return;
         }
 
         Show(document);
         Log.Info("Load Successfully");
+        Tool.MarkSaved();
         Tool.Report($"Level {level} is loaded.", isProblem: false);
     });
 
@@ -104,7 +126,7 @@ public sealed class Map_Data : SingletonBase<Map_Data>
         }
 
         string rest = done < levels.Count ? $"; level {levels[done]} and those after it have no time in the list" : "";
-        Tool.Report($"{done} levels are timed{rest}.", isProblem: done < levels.Count);
+        Tool.Report($"{Fields.Count(done, "level")} {(done == 1 ? "is" : "are")} timed{rest}.", isProblem: done < levels.Count);
     });
 
     /// <summary>The document's size is the board's: a new board of another size changes it.</summary>
@@ -137,5 +159,13 @@ public sealed class Map_Data : SingletonBase<Map_Data>
         ShowSize(document.row, document.col);
         Grid.GenerateHexGrid(document.row, document.col, document.slots, document.slotAds, document.slotLock, document.availableSlot);
         Tool.SetStageColor(document.stageColor);
+    }
+
+    /// <summary>No board and no numbers but the level's.</summary>
+    private void ShowNone()
+    {
+        Grid.Clear();
+        totalScore.Text = timeLimit.Text = rows.Text = cols.Text = "";
+        Tool.MarkSaved();
     }
 }

@@ -24,6 +24,9 @@ public sealed class Map_GridGenerator : Component
     /// <summary>Grid positions that a fresh grid leaves out; they are saved as cells without a slot.</summary>
     public int[] removeSlots = [];
 
+    // The camera's size when the board was last fitted, against which the maker's zoom is kept.
+    private float fittedSize;
+
     public static Map_GridGenerator? Instance => Current.Value;
 
     /// <summary>A fresh, full board of the size in the fresh-grid fields. A size that is no size leaves the board as it is.</summary>
@@ -36,12 +39,12 @@ public sealed class Map_GridGenerator : Component
             return;
         }
 
-        int rows = Fields.Size(form.row, "Rows"), cols = Fields.Size(form.col, "Columns");
+        int rows = Fields.Size(form.row, "The new board's rows"), cols = Fields.Size(form.col, "The new board's columns");
         ResetAll();
         (numRows, numColumns) = (rows, cols);
         LayOut(index => !removeSlots.Contains(index));
         Map_Data.Instance.ShowSize(rows, cols);
-        Map_ToolManager.Instance.Report($"A new board of {rows} rows of {cols}.", isProblem: false);
+        Map_ToolManager.Instance.Report($"A new board: {Fields.Count(rows, "row")}, {Fields.Count(cols, "column")}.", isProblem: false);
     }
 
     public void GenerateHexGrid(
@@ -61,6 +64,29 @@ public sealed class Map_GridGenerator : Component
                 slot.SetScore(scoreLock.score);
             if (availableSlots.Find(entry => entry.index == i) is { } pieces)
                 slot.GenerateHex(pieces.eHexColors);
+        }
+
+        Reshape();
+    }
+
+    /// <summary>The board of a draft, each slot as it was drawn.</summary>
+    public void Restore(int rows, int cols, List<SlotDraft> slots)
+    {
+        ResetAll();
+        (numRows, numColumns) = (rows, cols);
+        if (slots.Count == 0)
+            return;
+
+        LayOut(index => slots.Exists(slot => slot.Index == index));
+        foreach (var (slot, drawn) in hexSlots.Zip(slots))
+        {
+            if (drawn.LockScore is { } score)
+                slot.SetScore(score);
+            if (drawn.IsAds)
+                slot.SetAds();
+            slot.GenerateHex(drawn.Pieces);
+            if (drawn.IsHidden)
+                slot.SetHide();
         }
 
         Reshape();
@@ -87,6 +113,13 @@ public sealed class Map_GridGenerator : Component
         }
     }
 
+    /// <summary>No board at all, of no size.</summary>
+    public void Clear()
+    {
+        ResetAll();
+        (numRows, numColumns) = (0, 0);
+    }
+
     public void ResetAll()
     {
         foreach (var slot in hexSlots)
@@ -104,7 +137,11 @@ public sealed class Map_GridGenerator : Component
     public void Reshape() =>
         sandbank.Shape([.. hexSlots.Where(slot => !slot.isHide).Select(slot => slot.Node.LocalPosition.XY())]);
 
-    protected override void OnCreate() => Current.Value = this;
+    protected override void OnCreate()
+    {
+        Current.Value = this;
+        Screen.Resized.Add(this, Refit);
+    }
 
     protected override void OnDestroy()
     {
@@ -132,6 +169,23 @@ public sealed class Map_GridGenerator : Component
         var centre = (positions.Aggregate(Vector3.Min) + positions.Aggregate(Vector3.Max)) / 2;
         hexSlots.ForEach(slot => slot.Node.LocalPosition -= centre);
         Reshape();
+        FitCamera();
+    }
+
+    private void FitCamera()
+    {
         size.SetCameraOrthographicTool(numRows, numColumns, (panelLeft.Size.X + panelRight.Size.X) * GUICanvas.ScaleFactor);
+        fittedSize = size.camera.OrthographicSize;
+    }
+
+    /// <summary>A window of another shape fits the board between the panels afresh, as near as the maker had zoomed.</summary>
+    private void Refit()
+    {
+        if (hexSlots.Count == 0)
+            return;
+
+        float zoom = size.camera.OrthographicSize / fittedSize;
+        FitCamera();
+        size.camera.OrthographicSize *= zoom;
     }
 }

@@ -14,11 +14,13 @@ public sealed partial class Map_ToolManager
     public required Button scoreCancelBtn;
     public required Button stageDoneBtn;
 
-    public const string KeyHelp = "Click: choose   D: hide or show   A: ad lock\nL: score lock   R: fill from the layers   M: play";
+    public const string KeyHelp = "Click: choose   D: hide or show   A: ad lock\nL: score lock   R: fill from the layers   M: the game";
 
     private const float PanelWidth = 580;
     private const float FieldHeight = 84;
     private const float Inner = PanelWidth - 150;
+    private const float LayerHeight = 72;
+    private const float ListSpacing = 10;
 
     // The board's plane, as far as any zoom shows it, and from in front of the tallest stack to behind the sand.
     private static readonly Bounds BoardArea = new(Vector3.Zero, new Vector3(2000, 2000, 40));
@@ -29,13 +31,13 @@ public sealed partial class Map_ToolManager
     /// </summary>
     public static Node Create(ScreenSpaceSizeTest view, out ScrollArea area)
     {
-        var level = Field("level", 150);
-        var total = Field("target");
-        var time = Field("seconds");
-        var rows = Field("rows");
-        var cols = Field("columns");
-        var newRows = Field("rows", 120);
-        var newCols = Field("cols", 120);
+        var level = Field("Level", "level", 150);
+        var total = Field("Target", "target");
+        var time = Field("Time limit", "seconds");
+        var rows = Field("Rows", "rows");
+        var cols = Field("Columns", "columns");
+        var newRows = Field("The new board's rows", "rows", 120);
+        var newCols = Field("The new board's columns", "cols", 120);
         var previous = new SquareButton("icons/arrow-left") { Size = new Vector2(FieldHeight) };
         var next = new SquareButton("icons/arrow-right") { Size = new Vector2(FieldHeight) };
         var load = new PushButton("Load", Tone.Blue) { Size = new Vector2(120, FieldHeight) };
@@ -56,12 +58,10 @@ public sealed partial class Map_ToolManager
             Line(newRows, newCols, generate));
 
         // Both lists scroll, so that the panel holds as many layers and stages as a maker adds; the next row peeks out below.
-        var layers = new Column { Size = new Vector2(Inner, 0), Spacing = 10, Align = Align.Top, FitsContent = true };
-        var layerView = new ScrollView { Size = new Vector2(Inner, 330), Content = layers };
+        var layers = List(330, LayerHeight, out var layerView);
         var addLayer = new PushButton("Add layer", Tone.Blue) { Size = new Vector2(205, 96) };
         var clear = new PushButton("Clear", Tone.Red) { Size = new Vector2(205, 96) };
-        var stageList = new Column { Size = new Vector2(Inner, 0), Spacing = 10, Align = Align.Top, FitsContent = true };
-        var stageView = new ScrollView { Size = new Vector2(Inner, 200), Content = stageList };
+        var stageList = List(200, StageRow.Height, out var stageView);
         var addStage = new PushButton("Add stage", Tone.Blue) { Size = new Vector2(205, 96) };
         var removeStage = new PushButton("Drop stage", Tone.Red) { Size = new Vector2(205, 96) };
         var right = SidePanel(
@@ -76,7 +76,7 @@ public sealed partial class Map_ToolManager
         var status = new Headline("Make a new board, or load a level.", TextSize.Caption) { Place = At.Fill(40, 12, 40, 24), Wraps = true };
         var help = new Headline(KeyHelp, TextSize.Small) { Place = At.Fill(36, 12, 36, 24), Wraps = true };
 
-        var scoreField = Field("score", 300);
+        var scoreField = Field("The lock score", "score", 300);
         var scoreOk = new PushButton("Lock") { Size = new Vector2(300, 130) };
         var scoreCancel = new PushButton("Cancel", Tone.Red) { Size = new Vector2(300, 130) };
         var scorePanel = Dialog("Score lock", out _, new BodyText("Score at which the slot opens; 0 or nothing unlocks it.", lines: 2), scoreField, Line(scoreOk, scoreCancel));
@@ -92,17 +92,21 @@ public sealed partial class Map_ToolManager
             grid4,
             stageDone);
 
-        // It bleeds for the panels' dark grounds, which cover the whole window at any shape.
+        var leaveText = new BodyText("", lines: 3);
+        var leave = new PushButton("Leave", Tone.Red) { Size = new Vector2(300, 130) };
+        var stay = new PushButton("Stay") { Size = new Vector2(300, 130) };
+        var leavePanel = Dialog("Leave the editor?", out _, leaveText, Line(leave, stay));
+
         var canvas = new Canvas("Editor", ViewOrder.Screens)
         {
-            Bleeds = true,
-            Children =
-            [
-                left, right,
-                new ToastPlate { Place = At.Top(0, 75, 700, 110), Children = [status] },
-                new ToastPlate { Place = At.Bottom(0, 75, 700, 110), Children = [help] },
-                scorePanel, stagePanel,
-            ],
+            Children = [left, right, new ToastPlate { Place = At.Bottom(0, 75, 700, 110), Children = [help] }],
+        };
+
+        // The panels' dark ground reaches the sides of a wide window, and what an action says stands above it.
+        var panels = new Canvas("Editor panels", ViewOrder.Popups) { Bleeds = true, Children = [scorePanel, stagePanel, leavePanel] };
+        var messages = new Canvas("Editor messages", ViewOrder.Toast)
+        {
+            Children = [new ToastPlate { Place = At.Top(0, 75, 700, 110), Children = [status] }],
         };
 
         var grid = new Node("Grid");
@@ -145,6 +149,10 @@ public sealed partial class Map_ToolManager
             scoreOkBtn = scoreOk,
             scoreCancelBtn = scoreCancel,
             stageDoneBtn = stageDone,
+            panelLeave = leavePanel,
+            leaveText = leaveText,
+            leaveBtn = leave,
+            stayBtn = stay,
         };
         var form = new Map_Data
         {
@@ -161,20 +169,21 @@ public sealed partial class Map_ToolManager
         };
         var sizes = new Map_UIManager { row = newRows, col = newCols, generateBtn = generate };
 
-        return new Node("Editing") { Components = [form, sizes, tool], Children = [grid, canvas] };
+        return new Node("Editing") { Components = [form, sizes, tool], Children = [grid, canvas, panels, messages] };
     }
 
     /// <summary>The panels' controls, and two stages to begin with.</summary>
     protected override void OnCreate()
     {
-        addLayerBtn.Clicked += () => Reveal(AddLayer, layerView);
-        clearBtn.Clicked += Clear;
-        addStageBtn.Clicked += () => Reveal(AddStage, stageView);
-        removeStageBtn.Clicked += RemoveStage;
+        addLayerBtn.Clicked += () => Attempt(() => Reveal(AddLayer, layerView));
+        clearBtn.Clicked += () => Attempt(Clear);
+        addStageBtn.Clicked += () => Attempt(() => Reveal(AddStage, stageView));
+        removeStageBtn.Clicked += () => Attempt(RemoveStage);
         scoreOkBtn.Clicked += SetScore;
         setScore.Submitted += _ => SetScore();
-        scoreCancelBtn.Clicked += CancelSetScore;
-        stageDoneBtn.Clicked += ClosePanelStageColor;
+        scoreCancelBtn.Clicked += () => Attempt(CancelSetScore);
+        stageDoneBtn.Clicked += () => Attempt(ClosePanelStageColor);
+        stayBtn.Clicked += Stay;
         AddStage();
         AddStage();
     }
@@ -189,12 +198,18 @@ public sealed partial class Map_ToolManager
 
     private static Material HexManagerShadow() => Skins.All[0].GetMaterial(EHexColor.Shadow);
 
-    private static TextField Field(string placeholder, float width = 200) => new(placeholder)
+    /// <summary>A number field, and what it says of a text it will not take; <paramref name="name"/> is its label.</summary>
+    private static TextField Field(string name, string placeholder, float width = 200)
     {
-        Size = new Vector2(width, FieldHeight),
-        Accepts = c => char.IsAsciiDigit(c) || c is '-' or '.',
-        Limit = 6,
-    };
+        var field = new TextField(placeholder)
+        {
+            Size = new Vector2(width, FieldHeight),
+            Accepts = c => char.IsAsciiDigit(c) || c is '-' or '.',
+            Limit = 6,
+        };
+        field.Refused += text => Instance.Report(Fields.Refusal(field, name, text), isProblem: true);
+        return field;
+    }
 
     private static Panel SidePanel(Placement place, params RectNode[] rows) => new()
     {
@@ -210,6 +225,25 @@ public sealed partial class Map_ToolManager
             },
         ],
     };
+
+    /// <summary>
+    /// A list of rows that scrolls in a view of some height. It ends in as much room as the next row peeks out by at the
+    /// start, so that, scrolled to the end, as to a row just added, the rows stand whole under the list's caption.
+    /// </summary>
+    private static Column List(float height, float rowHeight, out ScrollView view)
+    {
+        float endRoom = (height + ListSpacing) % (rowHeight + ListSpacing);
+        var rows = new Column
+        {
+            Size = new Vector2(Inner, 0),
+            Spacing = ListSpacing,
+            Align = Align.Top,
+            FitsContent = true,
+            Padding = new Margins(0, 0, 0, endRoom),
+        };
+        view = new ScrollView { Size = new Vector2(Inner, height), Content = rows };
+        return rows;
+    }
 
     private static BodyText Caption(string text) => new(text, TextSize.Caption) { Size = new Vector2(Inner, 44) };
 
@@ -238,13 +272,13 @@ public sealed partial class Map_ToolManager
 
     private static Map_DataBlock LayerRow(int number)
     {
-        var label = new BodyText(number.ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Body) { Size = new Vector2(50, 72) };
-        var colour = new Picker { Size = new Vector2(220, 72) };
-        var count = Field("count", 130);
-        count.Size = new Vector2(130, 72);
+        var label = new BodyText(number.ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Body) { Size = new Vector2(50, LayerHeight) };
+        var colour = new Picker { Size = new Vector2(220, LayerHeight) };
+        var count = Field($"Layer {number}'s count", "count", 130);
+        count.Size = new Vector2(130, LayerHeight);
         count.Text = "1";
         var row = Line(label, colour, count);
-        row.Size = new Vector2(Inner, 72);
+        row.Size = new Vector2(Inner, LayerHeight);
         return row.Attach(new Map_DataBlock { layer = label, dropdown = colour, count = count });
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Map_ToolManager
 
         int stage = stages.Count + 1;
         var row = stageRow(stage);
-        row.Colours.Clicked += () => OpenPanelStageColor(stage);
+        row.Colours.Clicked += () => Attempt(() => OpenPanelStageColor(stage));
         // The first stage's colours are in play from the start.
         if (stage == 1)
             row.Score.Text = "0";
@@ -83,7 +83,7 @@ public sealed partial class Map_ToolManager
     [
         .. stages.Select((row, i) => new StageColor
         {
-            stageScore = Fields.Whole(row.Score, $"Stage {i + 1}'s score"),
+            stageScore = Fields.AtLeast(row.Score, $"Stage {i + 1}'s score", 0),
             colors = [.. row.Chosen],
         }),
     ];

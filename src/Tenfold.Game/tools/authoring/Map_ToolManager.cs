@@ -28,6 +28,9 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public required Label status;
     public bool isOpenUI;
 
+    private int reports;
+    private bool isProblemShown;
+
     // A quick click can press and release in one frame: the release closes a panel before this frame's update, and the
     // press must not then reach the slot under the button.
     private bool wasOpenUI;
@@ -37,20 +40,26 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     /// <summary>Says how an action went, on screen and in the log.</summary>
     public void Report(string text, bool isProblem)
     {
-        status.Text = text;
-        status.Color = isProblem ? Problem : Color.White;
+        reports++;
+        ShowStatus(text, isProblem);
         if (isProblem)
             Log.Warning(text);
         else
             Log.Info(text);
     }
 
-    /// <summary>Runs a control's action; what the maker typed wrong is said, and the action has changed nothing.</summary>
+    /// <summary>
+    /// Runs an action of the maker's; what the maker typed wrong is said, and the action has changed nothing. One that goes
+    /// well and says nothing of itself takes away a problem that is still shown, which it would no longer be about.
+    /// </summary>
     public void Attempt(Action action)
     {
+        int before = reports;
         try
         {
             action();
+            if (reports == before && isProblemShown)
+                ShowStatus("", isProblem: false);
         }
         catch (FormException problem)
         {
@@ -98,7 +107,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     public void SetScore() => Attempt(() =>
     {
         string text = setScore.Text.Trim();
-        int score = text is "" or "0" ? 0 : Fields.Whole(setScore, "The score");
+        int score = text is "" or "0" ? 0 : Fields.Whole(setScore, "The lock score");
         if (score < 0)
             throw new FormException("A slot cannot open at a score below 0.");
 
@@ -133,6 +142,7 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
     protected override void OnUpdate()
     {
         // Keys typed into a field are the field's. Only a press looks for the slot, so that a frame without one costs nothing.
+        ShowStatusPlate();
         var keys = Run.Keyboard;
         bool isPress = Run.Mouse.WasPressed() || Array.Exists(EditingKeys, keys.WasPressed);
         bool isPanelOpen = isOpenUI || wasOpenUI;
@@ -145,15 +155,31 @@ public sealed partial class Map_ToolManager : SingletonBase<Map_ToolManager>
             return;
 
         if (keys.WasPressed(Key.D))
-            ToggleHide(slot);
+            Attempt(() => ToggleHide(slot));
         else if (Run.Mouse.WasPressed())
-            Choose(slot);
+            Attempt(() => Choose(slot));
         else if (keys.WasPressed(Key.A))
-            ToggleAds(slot);
+            Attempt(() => ToggleAds(slot));
         else if (keys.WasPressed(Key.L))
-            LockAtScore(slot);
+            Attempt(() => LockAtScore(slot));
         else if (keys.WasPressed(Key.R))
             Attempt(CreateBlock);
+    }
+
+    private void ShowStatus(string text, bool isProblem)
+    {
+        status.Text = text;
+        status.Color = isProblem ? Problem : Color.White;
+        isProblemShown = isProblem;
+        ShowStatusPlate();
+    }
+
+    // A problem stands over an open panel, which it is about; news of what went well would only cover the panel's title.
+    private void ShowStatusPlate()
+    {
+        bool isShown = status.Text.Length > 0 && (isProblemShown || !isOpenUI);
+        if (status.Parent!.Active != isShown)
+            status.Parent.Active = isShown;
     }
 
     private void ToggleHide(Map_HexSlot slot)

@@ -5,7 +5,7 @@ namespace Tenfold.Game.Tools.Authoring;
 /// <summary>A stage in the editor: the score from which its colours join the deals, and the colours, which open their panel.</summary>
 public sealed class StageRow : Row
 {
-    private const float Height = 84;
+    public const float Height = 84;
 
     private readonly Row chips = new() { Spacing = 4, Place = At.Fill(16, 8, 16, 12), ShrinksToFit = true };
 

@@ -160,6 +160,44 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void An_exception_thrown_as_the_window_is_resized_is_logged_with_its_stack_and_the_run_goes_on()
+    {
+        using var t = new TestRun();
+        t.Add(new Ticker(calls));
+        t.Add(new OnResize(() => throw new InvalidOperationException("no layout for this window")));
+        t.Add(new OnResize(() => calls.Add($"refitted to {Screen.Height}")));
+        t.Step();
+        calls.Clear();
+
+        t.Run.Scenes.Window = new Vector2(1000, 2000);
+
+        Assert.Equal(["refitted to 2160"], calls);
+        Assert.Throws<AggregateException>(() => t.Step());
+        Assert.Contains("late", calls);
+        t.Run.Data.Flush();
+        Assert.Matches(@"Exception System.InvalidOperationException: no layout for this window\s+at ", t.Files["data/game.log"]);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_is_reported_and_the_scene_that_was_left_comes_back()
+    {
+        using var t = new TestRun(scenes:
+        [
+            new("Left", () => new Scene { Components = [new Probe("left", calls)] }),
+            new("Broken", () => throw new InvalidOperationException("half a scene")),
+        ]);
+        t.Step();
+        calls.Clear();
+
+        t.Run.Scenes.Load("Broken");
+        var fault = Assert.Throws<AggregateException>(() => t.Step());
+
+        Assert.Equal("half a scene", fault.InnerException!.Message);
+        Assert.Equal("Left", t.Run.Scenes.Current.Name);
+        Assert.Equal(["left disable", "left destroy", "left create", "left enable", "left start"], calls);
+    }
+
+    [Fact]
     public void A_long_frame_is_capped_for_the_game_but_not_for_real_time()
     {
         using var t = new TestRun();
@@ -179,6 +217,11 @@ public sealed class LifecycleTests
     private sealed class First(List<string> calls) : Probe("first", calls);
 
     private sealed class Second(List<string> calls) : Probe("second", calls);
+
+    private sealed class OnResize(Action refit) : Component
+    {
+        protected override void OnCreate() => Screen.Resized.Add(this, refit);
+    }
 
     private sealed class Ticker(List<string> calls) : Component
     {

@@ -49,4 +49,22 @@ public sealed class TextInputTests : InARun
         Assert.Equal(["submitted Otis", "ended Otis", "ended Otis"], heard);
         Assert.Null(t.Run.Keyboard.Focus);
     }
+
+    [Theory]
+    [InlineData(" 15\n", "415", null)]
+    [InlineData("1e5", "4", "1e5")]
+    [InlineData("12345", "4", "12345")]
+    public void A_field_that_picks_its_chars_takes_a_paste_whole_or_refuses_it(string pasted, string text, string? refused)
+    {
+        List<string> heard = [];
+        var digits = t.Show(new TextInput { Size = new Vector2(400, 80), Limit = 4, Accepts = char.IsAsciiDigit, Text = "4" });
+        digits.Refused += heard.Add;
+        digits.Focus();
+        t.Run.Keyboard.Clipboard.Text = pasted;
+
+        t.Send(new InputEvent.KeyDown(Key.End), new InputEvent.KeyDown(Key.V, KeyModifiers.Control));
+
+        Assert.Equal(text, digits.Text);
+        Assert.Equal(refused is null ? [] : [refused], heard);
+    }
 }

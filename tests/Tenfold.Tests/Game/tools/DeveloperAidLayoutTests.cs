@@ -104,7 +104,7 @@ public sealed class DeveloperAidLayoutTests
         Assert.True(beyond > 0 || Screen.Height > 1920, "The window is the screen's own shape.");
         var grounds = session.Run.Scenes.FindAll<Image>()
             .Where(image => image.ActiveInHierarchy && image.Sprite is null && image.Color == Palette.Mask)
-            .Where(image => image.FindAbove<Canvas>() is { Order: >= ViewOrder.Tools } or { Name: "Editor" })
+            .Where(image => image.FindAbove<Canvas>() is { Order: >= ViewOrder.Tools } or { Name: "Editor panels" })
             .ToList();
         foreach (var ground in grounds)
         {

@@ -135,17 +135,18 @@ public sealed class LevelEditorTests : IDisposable
 
     public static TheoryData<string, string> BadInput => new()
     {
-        { "level", "The level must be a whole number" },
-        { "fraction", "The time limit must be a whole number" },
-        { "no size", "Rows must be from 1" },
-        { "absurd size", "Columns must be from 1" },
+        { "level", "Level must be a whole number" },
+        { "fraction", "Time limit must be a whole number" },
+        { "no target", "Target is empty: type a whole number in it." },
+        { "target below 1", "Target must be 1 or more, not -5." },
+        { "stage below 0", "Stage 2's score must be 0 or more, not -5." },
+        { "no size", "The new board's rows must be from 1" },
+        { "absurd size", "The new board's columns must be from 1" },
         { "other size", "make a new board of that size" },
         { "no colour", "it starts with no colour" },
         { "stage score", "Stage 2's score must be a whole number" },
         { "layer count", "Layer 1's count must be a whole number" },
         { "unwritable", "could not be written" },
-        { "unbuildable", "Level 3 cannot be built" },
-        { "missing", "There is no level 999" },
     };
 
     [Theory]
@@ -162,6 +163,9 @@ public sealed class LevelEditorTests : IDisposable
         {
             "level" => () => Save(Form.levelText, "three"),
             "fraction" => () => Save(Form.timeLimit, "90.5"),
+            "no target" => () => Save(Form.totalScore, " "),
+            "target below 1" => () => Save(Form.totalScore, "-5"),
+            "stage below 0" => () => Save(Tool.scoreStages[1], "-5"),
             "no size" => () => Generate(Map_UIManager.Instance.row, "0"),
             "absurd size" => () => Generate(Map_UIManager.Instance.col, "500"),
             "other size" => () => Save(Form.rows, "4"),
@@ -179,20 +183,12 @@ public sealed class LevelEditorTests : IDisposable
                 OnSlot(0, Key.R, choose: true);
             }
             ,
-            "unwritable" => () =>
+            _ => () =>
             {
                 Directory.CreateDirectory(LevelPath(3) + ".new");
                 Form.saveBtn.Click();
             }
             ,
-            "unbuildable" => () =>
-            {
-                File.WriteAllText(LevelPath(3), """{"level": 3, "totalScore": 20, "row": 2, "col": 2, "slots": [0]}""");
-                before = File.ReadAllText(LevelPath(3));
-                Load(3);
-            }
-            ,
-            _ => () => Load(999),
         };
 
         act();
@@ -203,6 +199,150 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(before, File.ReadAllText(LevelPath(3)));
         Assert.Equal((6, true), (Slots.Count, Slots[2].isAds));
         Assert.Empty(Slots[0].hexStack);
+    }
+
+    [Theory]
+    [InlineData(5000, "There is no level 5000.")]
+    [InlineData(3, "Level 3 cannot be built: it has 1 cells for 2 rows of 2.")]
+    public void A_level_that_is_not_there_or_cannot_be_built_leaves_an_empty_board_under_its_number_that_no_save_writes(
+        int level, string message)
+    {
+        File.WriteAllText(LevelPath(3), """{"level": 3, "totalScore": 20, "row": 2, "col": 2, "slots": [0]}""");
+        string? before = File.Exists(LevelPath(level)) ? File.ReadAllText(LevelPath(level)) : null;
+        Load(5);
+        Layers((EHexColor.Red, 1));
+
+        Load(level);
+
+        Assert.Equal(message, Tool.status.Text);
+        Assert.Equal([$"{level}", "", "", "", ""], Tool.Capture().Form.Take(5));
+        Assert.Empty(Slots);
+        Assert.Empty(Tool.dataContent.Children);
+        Assert.All(Tool.Capture().Stages, stage => Assert.Empty(stage.Colours));
+
+        Form.saveBtn.Click();
+        Assert.Equal($"Level {level} is not saved: there is no board. Make a new board, or load a level.", Tool.status.Text);
+        Assert.Equal(before, File.Exists(LevelPath(level)) ? File.ReadAllText(LevelPath(level)) : null);
+    }
+
+    [Fact]
+    public void A_problem_stands_above_a_panels_dark_ground_that_covers_a_wide_window_and_goes_when_the_next_action_succeeds()
+    {
+        session.Run.Scenes.Window = new Vector2(2560, 1080);
+        NewBoard(2, 2);
+        Assert.Equal("A new board: 2 rows, 2 columns.", Tool.status.Text);
+        Tool.OpenPanelStageColor(1);
+        session.Step();
+        Assert.False(Sight.IsShown(Tool.status));
+        Tool.stageDoneBtn.Click();
+        session.Step();
+        Assert.True(Sight.IsShown(Tool.status));
+        OnSlot(0, Key.L);
+        Tool.setScore.Text = "-5";
+        Tool.scoreOkBtn.Click();
+        session.Step();
+
+        Assert.Equal("A slot cannot open at a score below 0.", Tool.status.Text);
+        Assert.True(Sight.IsShown(Tool.status));
+        var ground = (RectNode)Tool.panelSetScore[0];
+        Assert.True(DrawOrder(Tool.status) > DrawOrder(ground));
+        Assert.InRange(ground.Size.X, Screen.ShownWidth, float.MaxValue);
+
+        Tool.scoreCancelBtn.Click();
+        Assert.False(Sight.IsShown(Tool.status));
+
+        Save(Form.totalScore, "");
+        Assert.True(Sight.IsShown(Tool.status));
+        OnSlot(1, Key.D);
+        Assert.False(Sight.IsShown(Tool.status));
+    }
+
+    [Theory]
+    [InlineData(" 40\n", "40", "")]
+    [InlineData("1e5", "", "Target takes a whole number: \"1e5\" is not one.")]
+    [InlineData("1234567", "", "Target holds at most 6 characters: \"1234567\" does not fit.")]
+    public void A_paste_into_a_number_field_is_taken_whole_or_refused_with_a_word(string pasted, string text, string message)
+    {
+        Tool.status.Text = "";
+        session.Tap(Form.totalScore);
+        session.Run.Keyboard.Clipboard.Text = pasted;
+
+        session.Press(Key.V, KeyModifiers.Control);
+
+        Assert.Equal((text, message), (Form.totalScore.Text, Tool.status.Text));
+    }
+
+    [Fact]
+    public void Resizing_the_window_and_going_to_the_game_and_back_keep_the_work_and_lay_the_editor_out_for_the_window()
+    {
+        Resize(1000, 700);
+        NewBoard(Fields.LargestSize, Fields.LargestSize);
+        FillForm(level: 7, total: 30);
+        OnSlot(0, Key.D);
+        OnSlot(5, Key.A);
+        Layers((EHexColor.Red, 2), (EHexColor.Green, 1));
+        OnSlot(13, Key.R, choose: true);
+        ChooseStageColours(1, EHexColor.Blue);
+        Tool.scoreStages[1].Text = "10";
+        OnSlot(20, Key.L);
+        Tool.setScore.Text = "15";
+
+        Resize(1400, 700);
+        AssertFitted();
+        Assert.Equal((true, "15"), (Tool.isOpenUI, Tool.setScore.Text));
+        Tool.scoreOkBtn.Click();
+        session.Step();
+        var left = Tool.Capture();
+
+        session.Press(Key.M);
+        Assert.True(Tool.panelLeave.ActiveInHierarchy);
+        Assert.Contains("Level 7 has changes that are not saved.", Tool.leaveText.Text);
+        Tool.stayBtn.Click();
+        session.Press(Key.M);
+        Tool.leaveBtn.Click();
+        session.Settle();
+        Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
+        Resize(1000, 700);
+
+        session.Press(Key.M);
+        session.Step();
+        var back = Tool.Capture();
+        Assert.Equal(GameScenes.Tool, session.Run.Scenes.Current.Name);
+        Assert.Equal((left.Work, left.Chosen), (back.Work, back.Chosen));
+        Assert.Equal(left.Layers, back.Layers);
+        Assert.Equal((true, "Level 7 has changes that are not saved."), (Tool.HasUnsavedWork, Tool.status.Text));
+        AssertFitted();
+
+        Form.saveBtn.Click();
+        Assert.Equal((false, "Level 7 is saved."), (Tool.HasUnsavedWork, Tool.status.Text));
+        session.Press(Key.M);
+        session.Step();
+        Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
+    }
+
+    [Fact]
+    public void A_row_added_to_either_list_comes_into_sight_and_no_row_in_sight_is_cut_off()
+    {
+        foreach (var (add, view, rows) in new[] { (Tool.addStageBtn, Tool.stageView, Tool.stageContent), (Tool.addLayerBtn, Tool.layerView, Tool.dataContent) })
+        {
+            for (int added = 0; added < 4; added++)
+            {
+                add.Click();
+                session.Wait(1);
+                var (bottom, top) = Span(view);
+                foreach (var row in rows.Children.OfType<RectNode>())
+                {
+                    var (from, to) = Span(row);
+                    float seen = MathF.Max(0, MathF.Min(to, top) - MathF.Max(from, bottom));
+                    Assert.True(seen < 1 || seen > row.Size.Y - 1, $"{row.Name} shows {seen} of {row.Size.Y}.");
+                }
+
+                Assert.InRange(Span((RectNode)rows[rows.ChildCount - 1]).From, bottom - 1, top);
+            }
+        }
+
+        static (float From, float To) Span(RectNode node) =>
+            (node.ToWorld(node.Rect.Min.WithZ(0)).Y, node.ToWorld(node.Rect.Max.WithZ(0)).Y);
     }
 
     [Fact]
@@ -239,6 +379,7 @@ public sealed class LevelEditorTests : IDisposable
 
         session.Run.Keyboard.Focus = null;
         session.Press(Key.M);
+        Tool.leaveBtn.Click();
         session.Settle();
         Assert.Equal(GameScenes.Ingame, session.Run.Scenes.Current.Name);
         session.Press(Key.M);
@@ -295,6 +436,26 @@ public sealed class LevelEditorTests : IDisposable
 
         NewBoard(3, 4);
         Assert.Equal(Quaternion.Identity, Grid.Node.LocalRotation);
+    }
+
+    private static int DrawOrder(Node node) => node.FindAbove<Canvas>()!.Order;
+
+    private void Resize(int width, int height)
+    {
+        session.Run.Scenes.Window = new Vector2(width, height);
+        session.Step();
+    }
+
+    /// <summary>Every slot of the board is on the screen, between the panels.</summary>
+    private static void AssertFitted()
+    {
+        float Edge(RectNode panel, bool right) => panel.ToWorld(new Vector3(right ? panel.Rect.Right : panel.Rect.X, 0, 0)).X;
+        foreach (var slot in Slots)
+        {
+            var point = Sight.PointOf(slot.Node);
+            Assert.InRange(point.X, Edge(Grid.panelLeft, right: true), Edge(Grid.panelRight, right: false));
+            Assert.InRange(point.Y, 0, Screen.Height);
+        }
     }
 
     private void Wheel(Node over, float notches) => session.Send(new InputEvent.Wheel(Sight.PointOf(over), new Vector2(0, notches)));
