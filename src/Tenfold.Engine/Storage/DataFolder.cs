@@ -35,7 +35,14 @@ public sealed class DataFolder : IDisposable
         this.hold = hold;
         writer = new FileWriter(files, problems);
         lastGoodPrefs = ReadBackup(PreferencesFile);
-        Prefs = Load(PreferencesFile, Preferences.Parse) ?? new Preferences();
+        string? read = null;
+        Prefs = Load(PreferencesFile, text => Preferences.Parse(read = text)) ?? new Preferences();
+        if (Prefs.MendUndecodable(LastGoodPrefs(), PreferencesFile) is { Count: > 0 } mended)
+        {
+            mended.ForEach(problems.Enqueue);
+            SetAside(PreferencesFile, read!);
+            KeepLastGoodCopy(PreferencesFile);
+        }
     }
 
     /// <summary>Something could not be read or written. Raised inside <see cref="Commit"/> and <see cref="Flush"/>.</summary>
@@ -105,6 +112,12 @@ public sealed class DataFolder : IDisposable
     /// holds damaged. Null when there is no such copy or it cannot be read.
     /// </summary>
     public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : Preferences.Parse(lastGoodPrefs);
+
+    /// <summary>
+    /// The text of the file's last good copy, for a file found damaged in part; for the preference store, as it was when the
+    /// folder was opened, and for another file as the disk holds it now, so before the file's first save. Null when there is none.
+    /// </summary>
+    public string? LastGoodCopy(string file) => file == PreferencesFile ? lastGoodPrefs : ReadBackup(file);
 
     /// <summary>
     /// Has the next save of the file leave its last good copy as it is, because what the file holds now was found damaged
