@@ -25,6 +25,7 @@ public sealed class DataFolder : IDisposable
     private readonly Dictionary<string, string> saved = [];
     private readonly FileWriter writer;
     private readonly string? lastGoodPrefs;
+    private Preferences? parsedLastGood;
     private IDisposable? hold;
     private double? retryAt;
 
@@ -109,9 +110,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The preference store as its last good copy held it when the folder was opened, for a record that the store itself
-    /// holds damaged. Null when there is no such copy or it cannot be read.
+    /// holds damaged, to be read and never changed. Null when there is no such copy or it cannot be read.
     /// </summary>
-    public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : Preferences.Parse(lastGoodPrefs);
+    public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : parsedLastGood ??= Preferences.Parse(lastGoodPrefs);
 
     /// <summary>
     /// The text of the file's last good copy, for a file found damaged in part; for the preference store, as it was when the
