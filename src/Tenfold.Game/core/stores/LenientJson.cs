@@ -174,7 +174,7 @@ public static class LenientJson
                     if (LastGood(name, type, takesNull, out var good))
                     {
                         result[property.Name] = good;
-                        repairs.Note(name, $"{(present ? "is named twice" : "is missing")} and {RecordRepairs.FromLastGoodCopy}");
+                        repairs.Note(name, $"{(present ? "is named twice" : "is missing")} and {RecordRepairs.FromLastGoodCopy}, {Shown(good)}");
                         continue;
                     }
 
@@ -197,7 +197,7 @@ public static class LenientJson
                 else if (LastGood(name, type, takesNull, out var good))
                 {
                     result[property.Name] = good;
-                    repairs.Note(name, $"held {Shown(value)}, which is no {Kind(type)}, and {RecordRepairs.FromLastGoodCopy}");
+                    repairs.Note(name, $"held {Shown(value)}, which is no {Kind(type)}, and {RecordRepairs.FromLastGoodCopy}, {Shown(good)}");
                 }
                 else
                 {
@@ -246,7 +246,7 @@ public static class LenientJson
                 return true;
 
             bool mended = LastGood(name, item, TakesNull(item), out kept);
-            repairs.Note(name, $"held {Shown(value)}, which is no {Kind(item)}, and {(mended ? RecordRepairs.FromLastGoodCopy : "is dropped")}");
+            repairs.Note(name, $"held {Shown(value)}, which is no {Kind(item)}, and {(mended ? $"{RecordRepairs.FromLastGoodCopy}, {Shown(kept)}" : "is dropped")}");
             return mended;
         }
 

@@ -113,7 +113,7 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
     public bool MendEntry<T>(string field, string problem, JsonTypeInfo<T> shape, Func<T, bool> usable, out T value)
     {
         bool kept = FromLastGood(field, shape, usable, out value);
-        Note(field, kept ? $"{problem}, and {FromLastGoodCopy}" : $"{problem}, and is dropped");
+        Note(field, kept ? $"{problem}, and {FromLastGoodCopy}, {Shorten(LastGoodAt(field)?.ToJsonString() ?? "null")}" : $"{problem}, and is dropped");
         return kept;
     }
 

@@ -134,8 +134,9 @@ public class BuilderPlayerData
             string what = !present ? "is missing" : twice.Contains(field) ? "is named twice" : $"is no {(name == "stocks" ? "record" : "list")}";
             if (fromLastGood)
             {
-                repairs.Note(field, $"{what} and {RecordRepairs.FromLastGoodCopy}");
-                return repairs.LastGoodAt(field);
+                var kept = repairs.LastGoodAt(field);
+                repairs.Note(field, $"{what} and {RecordRepairs.FromLastGoodCopy}, {RecordRepairs.Shorten(kept?.ToJsonString() ?? "null")}");
+                return kept;
             }
 
             if (present && fits(value))
