@@ -103,6 +103,30 @@ public sealed class DamagedRecordTests
         }
     }
 
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("boosters")]
+    [InlineData("piggyCoin")]
+    [InlineData("lives")]
+    [InlineData("lives.amount")]
+    [InlineData("dailyReward.rewardCollected")]
+    public void A_missing_field_comes_from_the_last_good_copy_and_is_kept_there(string field)
+    {
+        string damaged = Remove(Good, field);
+        var files = Planted(damaged);
+        string lastCopy = Planted(Good)[PrefsPath]!;
+        files[PrefsPath + ".bak"] = lastCopy;
+        using (var t = new TestRun(files))
+        {
+            t.Add(new PlayerData()).ChangeCoins(0, isTracking: false);
+            Assert.Equal(Kept.All, Kept.Of(Progress));
+            Assert.Single(t.Logs, line => line.Contains($"player record's {field} is missing and comes from the last good copy", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(lastCopy, files[PrefsPath + ".bak"]);
+        Assert.Equal(Kept.All, Kept.Of(RecordIn(files[PrefsPath]!)));
+    }
+
     [Fact]
     public void A_level_at_the_top_stays_there_after_a_win()
     {
