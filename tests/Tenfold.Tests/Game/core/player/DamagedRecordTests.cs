@@ -127,6 +127,20 @@ public sealed class DamagedRecordTests
         Assert.Equal(Kept.All, Kept.Of(RecordIn(files[PrefsPath]!)));
     }
 
+    [Theory]
+    [InlineData(true, "2027-03-10T12:30:00")]
+    [InlineData(false, null)]
+    public void A_date_that_does_not_read_comes_from_the_last_good_copy(bool withCopy, string? read)
+    {
+        var files = Planted(Spoil(Good, "lives.nextLiveTime", "\"soon\""));
+        if (withCopy)
+            files[PrefsPath + ".bak"] = Planted(Good)[PrefsPath];
+        using var t = new TestRun(files);
+        t.Add(new PlayerData());
+
+        Assert.Equal(read, Progress.lives.nextLiveTime);
+    }
+
     [Fact]
     public void A_level_at_the_top_stays_there_after_a_win()
     {
