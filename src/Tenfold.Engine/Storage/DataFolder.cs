@@ -25,6 +25,7 @@ public sealed class DataFolder : IDisposable
     private readonly Dictionary<string, string> saved = [];
     private readonly FileWriter writer;
     private readonly string? lastGoodPrefs;
+    private Preferences? parsedLastGood;
     private IDisposable? hold;
     private double? retryAt;
 
@@ -35,7 +36,14 @@ public sealed class DataFolder : IDisposable
         this.hold = hold;
         writer = new FileWriter(files, problems);
         lastGoodPrefs = ReadBackup(PreferencesFile);
-        Prefs = Load(PreferencesFile, Preferences.Parse) ?? new Preferences();
+        string? read = null;
+        Prefs = Load(PreferencesFile, text => Preferences.Parse(read = text)) ?? new Preferences();
+        if (Prefs.MendUndecodable(LastGoodPrefs(), PreferencesFile) is { Count: > 0 } mended)
+        {
+            mended.ForEach(problems.Enqueue);
+            SetAside(PreferencesFile, read!);
+            KeepLastGoodCopy(PreferencesFile);
+        }
     }
 
     /// <summary>Something could not be read or written. Raised inside <see cref="Commit"/> and <see cref="Flush"/>.</summary>
@@ -102,9 +110,15 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The preference store as its last good copy held it when the folder was opened, for a record that the store itself
-    /// holds damaged. Null when there is no such copy or it cannot be read.
+    /// holds damaged, to be read and never changed. Null when there is no such copy or it cannot be read.
     /// </summary>
-    public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : Preferences.Parse(lastGoodPrefs);
+    public Preferences? LastGoodPrefs() => lastGoodPrefs is null ? null : parsedLastGood ??= Preferences.Parse(lastGoodPrefs);
+
+    /// <summary>
+    /// The text of the file's last good copy, for a file found damaged in part; for the preference store, as it was when the
+    /// folder was opened, and for another file as the disk holds it now, so before the file's first save. Null when there is none.
+    /// </summary>
+    public string? LastGoodCopy(string file) => file == PreferencesFile ? lastGoodPrefs : ReadBackup(file);
 
     /// <summary>
     /// Has the next save of the file leave its last good copy as it is, because what the file holds now was found damaged

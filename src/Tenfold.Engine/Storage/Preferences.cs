@@ -15,6 +15,7 @@ public sealed class Preferences
 {
     private readonly Dictionary<string, Value> values = [];
     private readonly HashSet<string> unreadable = [];
+    private readonly List<string?> undecodable = [];
     private readonly List<(string Key, string Stored)> replaced = [];
     private bool changed;
 
@@ -51,18 +52,32 @@ public sealed class Preferences
         values.Clear();
     }
 
-    /// <summary>Null unless the text is one JSON object; a member that is neither a string nor a number is kept unread.</summary>
+    /// <summary>
+    /// Null unless the text is one JSON object; a member that is neither a string nor a number is kept unread, and one whose
+    /// name or text holds an escape that cannot be decoded is left for <see cref="MendUndecodable"/>.
+    /// </summary>
     internal static Preferences? Parse(string json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(JsonText.MarkBadEscapes(json));
             var preferences = new Preferences();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                preferences.values[entry.Name] = entry.Value.ValueKind switch
+                if (!JsonText.TryName(entry, out string name))
                 {
-                    JsonValueKind.String => new Value(entry.Value.GetString(), 0),
+                    preferences.undecodable.Add(null);
+                    continue;
+                }
+
+                if (entry.Value.ValueKind == JsonValueKind.String && !JsonText.TryString(entry.Value, out _))
+                {
+                    preferences.undecodable.Add(name);
+                }
+
+                preferences.values[name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.String when JsonText.TryString(entry.Value, out string text) => new Value(text, 0),
                     JsonValueKind.Number => new Value(null, Math.Clamp(entry.Value.GetDouble(), float.MinValue, float.MaxValue)),
                     _ => new Value(null, 0, entry.Value.GetRawText()),
                 };
@@ -74,6 +89,37 @@ public sealed class Preferences
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Gives each value whose text could not be decoded the value that the last good copy holds under its key, when that
+    /// reads, and leaves the key out otherwise, as a value never stored; a member whose name could not be decoded is left
+    /// out. A line for each.
+    /// </summary>
+    internal List<string> MendUndecodable(Preferences? lastGood, string file)
+    {
+        List<string> mended = [];
+        foreach (string? key in undecodable)
+        {
+            if (key is null)
+            {
+                mended.Add($"{file} holds a name that cannot be read, and its value is dropped.");
+            }
+            else if (lastGood is not null && lastGood.values.TryGetValue(key, out var good) && good.Raw is null)
+            {
+                values[key] = good;
+                mended.Add($"{file}'s {key} holds a text that cannot be read, and comes from the last good copy.");
+            }
+            else
+            {
+                values.Remove(key);
+                mended.Add($"{file}'s {key} holds a text that cannot be read, and takes its fresh value.");
+            }
+        }
+
+        changed |= mended.Count > 0;
+        undecodable.Clear();
+        return mended;
     }
 
     /// <summary>A snapshot that any thread may turn into JSON, or null when nothing changed since the last one.</summary>

@@ -27,7 +27,15 @@ internal static class RecordReader
         Confine(record, fresh, repairs);
         // A board is whole or nothing: a stack that lost a piece would be another board.
         string? problem = repairs.Mended(nameof(record.saveMapData)) ? "a part of it cannot be read" : BoardProblem(record.saveMapData);
-        if (problem is not null)
+        if (problem is null)
+            return record;
+
+        if (repairs.FromLastGood(nameof(record.saveMapData), RecordJson.Default.SaveMapData, board => IsBoardOf(board, record.currentLevel), out var kept))
+        {
+            repairs.Line($"The saved board is damaged, {problem}, and comes from the last good copy.");
+            record.saveMapData = kept;
+        }
+        else
         {
             repairs.Line($"The saved board is dropped: {problem}.");
             record.saveMapData = new SaveMapData();
@@ -36,12 +44,36 @@ internal static class RecordReader
         return record;
     }
 
+    // The record keeps its level three times over besides: where the last good copy cannot give the level, they can.
+    private static int Level(PlayerDataStatic record, RecordRepairs repairs)
+    {
+        const string Field = nameof(record.currentLevel);
+        int level = record.currentLevel;
+        bool inRange = level is >= 1 and <= HighestLevel;
+        if (inRange && !repairs.TookFresh(Field))
+            return level;
+        if (!inRange && repairs.FromLastGood(Field, RecordJson.Default.Int32, static kept => kept is >= 1 and <= HighestLevel, out _))
+            return repairs.Clamp(level, 1, HighestLevel, Field);
+
+        (int Level, string Field)[] repeats = [(record.realLevel, nameof(record.realLevel)), (record.nextLevel, nameof(record.nextLevel))];
+        if (!repeats.Any(repeat => !repairs.Mended(repeat.Field)))
+            return repairs.Clamp(level, 1, HighestLevel, Field);
+
+        var (kept, from) = repeats.First(repeat => !repairs.Mended(repeat.Field));
+        string what = $"takes the level that {from} holds, {kept}";
+        if (inRange)
+            repairs.Reword(Field, what);
+        else
+            repairs.Note(Field, $"was {level} and {what}");
+        return kept;
+    }
+
     private static void Confine(PlayerDataStatic record, PlayerDataStatic fresh, RecordRepairs repairs)
     {
         record.preLevel = repairs.Clamp(record.preLevel, 0, HighestLevel, nameof(record.preLevel));
-        record.currentLevel = repairs.Clamp(record.currentLevel, 1, HighestLevel, nameof(record.currentLevel));
         record.nextLevel = repairs.Clamp(record.nextLevel, 1, HighestLevel, nameof(record.nextLevel));
         record.realLevel = repairs.Clamp(record.realLevel, 1, HighestLevel, nameof(record.realLevel));
+        record.currentLevel = Level(record, repairs);
         record.coins = repairs.AtLeast(record.coins, 0, nameof(record.coins));
         record.piggyCoin = repairs.Clamp(record.piggyCoin, 0, GameDefine.PIGGY_COIN, nameof(record.piggyCoin));
         record.highestTimePlay = repairs.Clamp(record.highestTimePlay, 0, MostOfATally, nameof(record.highestTimePlay));
@@ -52,12 +84,19 @@ internal static class RecordReader
         record.buyCount = repairs.Clamp(record.buyCount, 0, MostOfATally, nameof(record.buyCount));
         record.timeBuyNoAds24h = repairs.Date(record.timeBuyNoAds24h, fresh.timeBuyNoAds24h, nameof(record.timeBuyNoAds24h));
 
-        foreach (var (i, booster) in record.boosters.Index().Reverse().Where(static entry => !Enum.GetNames<EBoosterType>().Contains(entry.Item.type)).ToList())
+        // An entry of a booster that does not exist, or that another entry holds already, is of no use to the game.
+        var names = Enum.GetNames<EBoosterType>();
+        List<Booster> boosters = [];
+        bool IsUsable(Booster booster) => names.Contains(booster.type) && !boosters.Exists(held => held.type == booster.type);
+        foreach (var (i, booster) in record.boosters.Index())
         {
-            repairs.Note($"{nameof(record.boosters)}[{i}].{nameof(booster.type)}", $"\"{booster.type}\" is no booster, and the entry is dropped");
-            record.boosters.RemoveAt(i);
+            if (IsUsable(booster))
+                boosters.Add(booster);
+            else if (repairs.MendEntry($"{nameof(record.boosters)}[{i}]", $"holds \"{booster.type}\", {(names.Contains(booster.type) ? "a booster held twice" : "no booster")}", RecordJson.Default.Booster, IsUsable, out var kept))
+                boosters.Add(kept);
         }
 
+        record.boosters = boosters;
         foreach (var (i, booster) in record.boosters.Index())
         {
             string field = $"{nameof(record.boosters)}[{i}]";
@@ -81,6 +120,9 @@ internal static class RecordReader
         spins.spinMaxPerDay = repairs.Clamp(spins.spinMaxPerDay, 0, MostOfATally, "spinData.spinMaxPerDay");
         spins.curSpinCount = repairs.Clamp(spins.curSpinCount, 0, spins.spinMaxPerDay, "spinData.curSpinCount");
     }
+
+    private static bool IsBoardOf(SaveMapData board, int level) =>
+        (board.mapData.level <= 0 || board.mapData.level == level) && BoardProblem(board) is null;
 
     private static string? BoardProblem(SaveMapData saved)
     {

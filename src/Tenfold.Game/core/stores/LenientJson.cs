@@ -5,10 +5,12 @@ using System.Text.Json.Serialization.Metadata;
 namespace Tenfold.Game.Core.Stores;
 
 /// <summary>
-/// Reads a stored record field by field, by the shape that its serialiser knows. A field whose value does not read as the
-/// field's type, or is null where the field takes none, takes the value that a fresh record has; a list or a map loses only
-/// the entries that do not read. A number beyond its field's type, such as 2^62 for an int, is of the wrong type too. Each
-/// such mend is noted. A field that the document lacks takes the type's own value, as it always has, so older records read the same.
+/// Reads a stored record field by field, by the shape that its serialiser knows. A field that is missing, named twice,
+/// null where it takes none, or whose value does not read as the field's type (a number beyond it, such as 2^62 for an
+/// int, or a text with an escape that cannot be decoded) takes the value that the last good copy of the record holds, when
+/// that reads; otherwise a damaged field takes the value that a fresh record has, a field named twice keeps its last value,
+/// and a missing one the type's own value, as older records that never had it always read. A list or a map loses only the
+/// entries that do not read. Each mend is noted.
 /// </summary>
 public static class LenientJson
 {
@@ -17,10 +19,12 @@ public static class LenientJson
     {
         try
         {
-            using var parsed = JsonDocument.Parse(text);
-            var document = NodeOf(parsed.RootElement);
+            var twice = new HashSet<string>();
+            if (Parse(text, repairs, twice) is not { } document)
+                return default;
+
             var freshDocument = JsonSerializer.SerializeToNode(fresh, shape);
-            return Fit(document, freshDocument, shape, "", repairs, out var fitted) ? fitted.Deserialize(shape) : default;
+            return new Reading(repairs, twice).Fit(document, freshDocument, shape, "", out var fitted) ? fitted.Deserialize(shape) : default;
         }
         catch (Exception e) when (IsUnreadable(e))
         {
@@ -28,117 +32,80 @@ public static class LenientJson
         }
     }
 
-    // A repeated name keeps its last value, as the serialiser has always read it.
-    private static JsonNode? NodeOf(JsonElement element)
+    /// <summary>
+    /// The text as a document, or null when it is none or is null itself. A name that cannot be decoded is left out, and
+    /// noted; a name given twice with different values keeps its last one, and its field, such as "lives.amount", is added
+    /// to <paramref name="twice"/>.
+    /// </summary>
+    public static JsonNode? Parse(string? text, RecordRepairs? repairs = null, HashSet<string>? twice = null)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        try
+        {
+            using var parsed = JsonDocument.Parse(JsonText.MarkBadEscapes(text));
+            return NodeOf(parsed.RootElement, "", twice ?? [], repairs);
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the node reads as the shape with nothing to mend.</summary>
+    internal static bool ReadsWhole<T>(JsonNode? node, JsonTypeInfo<T> shape, out T value)
+    {
+        value = default!;
+        try
+        {
+            if (!ReadsWhole(node, shape, out JsonNode? fitted))
+                return false;
+
+            value = fitted.Deserialize(shape)!;
+            return true;
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return false;
+        }
+    }
+
+    private static bool ReadsWhole(JsonNode? node, JsonTypeInfo shape, out JsonNode? fitted)
+    {
+        var scratch = new RecordRepairs("");
+        return new Reading(scratch, []).Fit(node, null, shape, "", out fitted) && !scratch.Any;
+    }
+
+    // A name given twice with different values keeps its last one, and is noted; the writer never gives a name twice.
+    private static JsonNode? NodeOf(JsonElement element, string path, HashSet<string> twice, RecordRepairs? repairs)
     {
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
                 var document = new JsonObject();
                 foreach (var property in element.EnumerateObject())
-                    document[property.Name] = NodeOf(property.Value);
+                {
+                    if (!JsonText.TryName(property, out string name))
+                    {
+                        repairs?.Note(path.Length == 0 ? "text" : path, "holds a name that cannot be read, which is dropped");
+                        continue;
+                    }
+
+                    string at = path.Length == 0 ? name : $"{path}.{name}";
+                    var value = NodeOf(property.Value, at, twice, repairs);
+                    if (document.TryGetPropertyValue(name, out var earlier) && !JsonNode.DeepEquals(earlier, value))
+                        twice.Add(at);
+                    document[name] = value;
+                }
+
                 return document;
             case JsonValueKind.Array:
-                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+                return new JsonArray([.. element.EnumerateArray().Select((item, i) => NodeOf(item, $"{path}[{i}]", twice, repairs))]);
             case JsonValueKind.Null:
                 return null;
             default:
                 return JsonValue.Create(element.Clone());
-        }
-    }
-
-    private static bool Fit(JsonNode? node, JsonNode? fresh, JsonTypeInfo shape, string field, RecordRepairs repairs, out JsonNode? fitted)
-    {
-        fitted = null;
-        return shape.Kind switch
-        {
-            JsonTypeInfoKind.Object => node is JsonObject document && FitObject(document, fresh as JsonObject, shape, field, repairs, out fitted),
-            JsonTypeInfoKind.Enumerable => node is JsonArray list && FitList(list, shape, field, repairs, out fitted),
-            JsonTypeInfoKind.Dictionary => node is JsonObject map && FitMap(map, shape, field, repairs, out fitted),
-            _ => FitValue(node, shape, out fitted),
-        };
-    }
-
-    private static bool FitObject(JsonObject document, JsonObject? fresh, JsonTypeInfo shape, string field, RecordRepairs repairs, out JsonNode? fitted)
-    {
-        var result = new JsonObject();
-        foreach (var property in shape.Properties)
-        {
-            if (!document.TryGetPropertyValue(property.Name, out var value))
-                continue;
-
-            string name = field.Length == 0 ? property.Name : $"{field}.{property.Name}";
-            var type = shape.Options.GetTypeInfo(property.PropertyType);
-            JsonNode? kept = null;
-            if (property.Set is null || property.CustomConverter is not null)
-                result[property.Name] = value?.DeepClone();
-            else if (value is null ? property.IsSetNullable && TakesNull(type) : Fit(value, fresh?[property.Name], type, name, repairs, out kept))
-                result[property.Name] = kept;
-            else
-            {
-                repairs.Note(name, $"held {Shown(value)}, which is no {Kind(type)}, and takes its fresh value");
-                if (fresh is not null && fresh.TryGetPropertyValue(property.Name, out var freshValue))
-                    result[property.Name] = freshValue?.DeepClone();
-            }
-        }
-
-        fitted = result;
-        return true;
-    }
-
-    private static bool FitList(JsonArray list, JsonTypeInfo shape, string field, RecordRepairs repairs, out JsonNode? fitted)
-    {
-        var item = shape.Options.GetTypeInfo(shape.ElementType!);
-        var result = new JsonArray();
-        foreach (var (i, value) in list.Index())
-        {
-            if (FitEntry(value, item, $"{field}[{i}]", repairs, out var kept))
-                result.Add(kept);
-        }
-
-        fitted = result;
-        return true;
-    }
-
-    private static bool FitMap(JsonObject map, JsonTypeInfo shape, string field, RecordRepairs repairs, out JsonNode? fitted)
-    {
-        var item = shape.Options.GetTypeInfo(shape.ElementType!);
-        var result = new JsonObject();
-        foreach (var (key, value) in map)
-        {
-            if (FitEntry(value, item, $"{field}[{key}]", repairs, out var kept))
-                result[key] = kept;
-        }
-
-        fitted = result;
-        return true;
-    }
-
-    private static bool FitEntry(JsonNode? value, JsonTypeInfo item, string name, RecordRepairs repairs, out JsonNode? kept)
-    {
-        kept = null;
-        if (value is null ? TakesNull(item) : Fit(value, null, item, name, repairs, out kept))
-            return true;
-
-        repairs.Note(name, $"held {Shown(value)}, which is no {Kind(item)}, and is dropped");
-        return false;
-    }
-
-    private static bool FitValue(JsonNode? node, JsonTypeInfo shape, out JsonNode? fitted)
-    {
-        fitted = null;
-        if (node is null)
-            return TakesNull(shape);
-
-        try
-        {
-            node.Deserialize(shape);
-            fitted = node.DeepClone();
-            return true;
-        }
-        catch (Exception e) when (IsUnreadable(e))
-        {
-            return false;
         }
     }
 
@@ -156,8 +123,158 @@ public static class LenientJson
         _ => "number",
     };
 
-    private static string Shown(JsonNode? value) => value is null ? "null" : RecordRepairs.Shorten(value.ToJsonString());
+    private static string Shown(JsonNode? value)
+    {
+        try
+        {
+            return value is null ? "null" : RecordRepairs.Shorten(value.ToJsonString());
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return "a text that cannot be read";
+        }
+    }
 
     private static bool IsUnreadable(Exception e) =>
         e is JsonException or ArgumentException or InvalidOperationException or FormatException or NotSupportedException or OverflowException;
+
+    /// <summary>One reading of a document: where its mends are noted, and which of its names it gives twice.</summary>
+    private sealed class Reading(RecordRepairs repairs, HashSet<string> twice)
+    {
+        public bool Fit(JsonNode? node, JsonNode? fresh, JsonTypeInfo shape, string field, out JsonNode? fitted)
+        {
+            fitted = null;
+            return shape.Kind switch
+            {
+                JsonTypeInfoKind.Object => node is JsonObject document && FitObject(document, fresh as JsonObject, shape, field, out fitted),
+                JsonTypeInfoKind.Enumerable => node is JsonArray list && FitList(list, shape, field, out fitted),
+                JsonTypeInfoKind.Dictionary => node is JsonObject map && FitMap(map, shape, field, out fitted),
+                _ => FitValue(node, shape, out fitted),
+            };
+        }
+
+        private bool FitObject(JsonObject document, JsonObject? fresh, JsonTypeInfo shape, string field, out JsonNode? fitted)
+        {
+            var result = new JsonObject();
+            foreach (var property in shape.Properties)
+            {
+                string name = field.Length == 0 ? property.Name : $"{field}.{property.Name}";
+                var type = shape.Options.GetTypeInfo(property.PropertyType);
+                bool present = document.TryGetPropertyValue(property.Name, out var value);
+                bool takesNull = property.IsSetNullable && TakesNull(type);
+                if (property.Set is null || property.CustomConverter is not null)
+                {
+                    if (present)
+                        result[property.Name] = value?.DeepClone();
+                    continue;
+                }
+
+                if (!present || twice.Contains(name))
+                {
+                    if (LastGood(name, type, takesNull, out var good))
+                    {
+                        result[property.Name] = good;
+                        repairs.Note(name, $"{(present ? "is named twice" : "is missing")} and {RecordRepairs.FromLastGoodCopy}, {Shown(good)}");
+                        continue;
+                    }
+
+                    if (!present && property.IsRequired && fresh is not null && fresh.TryGetPropertyValue(property.Name, out var needed))
+                    {
+                        result[property.Name] = needed?.DeepClone();
+                        repairs.NoteFresh(name, "is missing and takes its fresh value");
+                    }
+
+                    if (!present)
+                        continue;
+                    repairs.Note(name, "is named twice and keeps its last value");
+                }
+
+                JsonNode? kept = null;
+                if (value is null ? takesNull : Fit(value, fresh?[property.Name], type, name, out kept))
+                {
+                    result[property.Name] = kept;
+                }
+                else if (LastGood(name, type, takesNull, out var good))
+                {
+                    result[property.Name] = good;
+                    repairs.Note(name, $"held {Shown(value)}, which is no {Kind(type)}, and {RecordRepairs.FromLastGoodCopy}, {Shown(good)}");
+                }
+                else
+                {
+                    repairs.NoteFresh(name, $"held {Shown(value)}, which is no {Kind(type)}, and takes its fresh value");
+                    if (fresh is not null && fresh.TryGetPropertyValue(property.Name, out var freshValue))
+                        result[property.Name] = freshValue?.DeepClone();
+                }
+            }
+
+            fitted = result;
+            return true;
+        }
+
+        private bool FitList(JsonArray list, JsonTypeInfo shape, string field, out JsonNode? fitted)
+        {
+            var item = shape.Options.GetTypeInfo(shape.ElementType!);
+            var result = new JsonArray();
+            foreach (var (i, value) in list.Index())
+            {
+                if (FitEntry(value, item, $"{field}[{i}]", out var kept))
+                    result.Add(kept);
+            }
+
+            fitted = result;
+            return true;
+        }
+
+        private bool FitMap(JsonObject map, JsonTypeInfo shape, string field, out JsonNode? fitted)
+        {
+            var item = shape.Options.GetTypeInfo(shape.ElementType!);
+            var result = new JsonObject();
+            foreach (var (key, value) in map)
+            {
+                if (FitEntry(value, item, $"{field}[{key}]", out var kept))
+                    result[key] = kept;
+            }
+
+            fitted = result;
+            return true;
+        }
+
+        private bool FitEntry(JsonNode? value, JsonTypeInfo item, string name, out JsonNode? kept)
+        {
+            kept = null;
+            if (value is null ? TakesNull(item) : Fit(value, null, item, name, out kept))
+                return true;
+
+            bool mended = LastGood(name, item, TakesNull(item), out kept);
+            repairs.Note(name, $"held {Shown(value)}, which is no {Kind(item)}, and {(mended ? $"{RecordRepairs.FromLastGoodCopy}, {Shown(kept)}" : "is dropped")}");
+            return mended;
+        }
+
+        private bool LastGood(string field, JsonTypeInfo type, bool takesNull, out JsonNode? kept)
+        {
+            kept = null;
+            if (!repairs.HasLastGood(field, out var good))
+                return false;
+
+            return good is null ? takesNull : ReadsWhole(good, type, out kept);
+        }
+
+        private static bool FitValue(JsonNode? node, JsonTypeInfo shape, out JsonNode? fitted)
+        {
+            fitted = null;
+            if (node is null)
+                return TakesNull(shape);
+
+            try
+            {
+                node.Deserialize(shape);
+                fitted = node.DeepClone();
+                return true;
+            }
+            catch (Exception e) when (IsUnreadable(e))
+            {
+                return false;
+            }
+        }
+    }
 }

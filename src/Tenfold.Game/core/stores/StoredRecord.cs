@@ -1,10 +1,10 @@
 namespace Tenfold.Game.Core.Stores;
 
 /// <summary>
-/// Reads a record that the preference store holds as a text. A record that needed mending is kept aside as it was and
-/// replaced by the mended one; one that cannot be read at all is taken from the store's last good copy when that holds a
-/// readable one. Either way the last good copy is spared by the next save, which would otherwise put the damaged store in
-/// its place.
+/// Reads a record that the preference store holds as a text, each damaged field of it from the same record in the store's
+/// last good copy where that holds it. A record that needed mending is kept aside as it was and replaced by the mended one;
+/// one that cannot be read at all is taken from the last good copy when that holds a readable one. Either way the last
+/// good copy is spared by the next save, which would otherwise put the damaged store in its place.
 /// </summary>
 public static class StoredRecord
 {
@@ -19,19 +19,20 @@ public static class StoredRecord
             return null;
 
         string text = Prefs.GetString(key);
-        var repairs = new RecordRepairs(name);
+        var data = Run.Current.Data;
+        string? lastGood = data.LastGoodPrefs() is { } copy && copy.HasKey(key) ? copy.GetString(key) : null;
+        var repairs = new RecordRepairs(name, lastGood);
         var record = read(text, repairs);
         if (record is not null && !repairs.Any)
             return record;
 
-        var data = Run.Current.Data;
         if (text.Length > 0)
             data.SetAside($"{key}.json", text);
         data.KeepLastGoodCopy(DataFolder.PreferencesFile);
         if (record is null)
         {
             repairs = new RecordRepairs(name);
-            record = FromLastGoodCopy(key, repairs, read);
+            record = lastGood is { Length: > 0 } ? read(lastGood, repairs) : null;
             Log.Warning(record is null
                 ? $"The {name} cannot be read, nor has the last good copy one; it starts afresh."
                 : $"The {name} cannot be read and is taken from the last good copy.");
@@ -49,9 +50,4 @@ public static class StoredRecord
     /// <summary>A single value kept as a text, such as a date: its text when <paramref name="reads"/>, by the same rules.</summary>
     public static string? ReadText(string key, string name, Func<string, bool> reads) =>
         Read(key, name, (text, _) => reads(text) ? text : null, static text => text);
-
-    private static T? FromLastGoodCopy<T>(string key, RecordRepairs repairs, Func<string, RecordRepairs, T?> read) where T : class =>
-        Run.Current.Data.LastGoodPrefs() is { } lastGood && lastGood.HasKey(key) && lastGood.GetString(key) is { Length: > 0 } text
-            ? read(text, repairs)
-            : null;
 }

@@ -8,6 +8,7 @@ namespace Tenfold.Game.Meta.Builder;
 public class BuilderPlayerData
 {
     private const string FilePath = "BuilderPlayerData.json";
+    private const string Name = "builder's record";
 
     public int[] stages = [];
     public IntegerSerializableDictionary stocks = new();
@@ -21,22 +22,32 @@ public class BuilderPlayerData
 
     public BuilderPlayerData(ArrayInt[] targets) => stages = new int[targets.Length];
 
-    public static T Load<T>(T whenNew) where T : BuilderPlayerData, new()
+    /// <summary>
+    /// The stored record, fitted to the areas, or <paramref name="whenNew"/> when there is none that reads. A damaged field
+    /// or entry takes its value from the file's last good copy where that holds it; a record that needed mending is kept
+    /// aside as it was, replaced by the mended one, and the last good copy is spared by that save.
+    /// </summary>
+    public static T Load<T>(T whenNew, ArrayInt[] targets) where T : BuilderPlayerData, new()
     {
+        var data = Run.Current.Data;
+        string? lastGood = data.LastGoodCopy(FilePath);
         (string Text, RecordRepairs Repairs)? read = null;
-        var record = Run.Current.Data.Load(FilePath, text =>
+        var record = data.Load(FilePath, text =>
         {
-            var repairs = new RecordRepairs("builder's record");
+            var repairs = new RecordRepairs(Name, text == lastGood ? null : lastGood);
             var parsed = Parse<T>(text, repairs);
             read = parsed is null ? read : (text, repairs);
             return parsed;
         }) ?? whenNew;
         record.Validate();
-        if (read is ({ } mended, { Any: true } repairs))
+        var mended = read?.Repairs ?? new RecordRepairs(Name);
+        record.FitTo(targets, mended);
+        if (mended.Any)
         {
-            repairs.WriteToLog();
-            Run.Current.Data.SetAside(FilePath, mended);
-            Run.Current.Data.KeepLastGoodCopy(FilePath);
+            mended.WriteToLog();
+            if (read is { Text: var text })
+                data.SetAside(FilePath, text);
+            data.KeepLastGoodCopy(FilePath);
             record.Save();
         }
 
@@ -52,17 +63,28 @@ public class BuilderPlayerData
     }
 
     /// <summary>Adds missing areas and brings every number within what the areas allow. Surplus areas stay as they are.</summary>
-    public void FitTo(ArrayInt[] targets)
+    private void FitTo(ArrayInt[] targets, RecordRepairs repairs)
     {
         Array.Resize(ref stages, Math.Max(stages.Length, targets.Length));
         foreach (var (i, target) in targets.Index())
-            stages[i] = Math.Clamp(stages[i], 0, target.Sum());
+            stages[i] = repairs.Clamp(stages[i], 0, target.Sum(), $"stages[{i}]");
 
         int allBricks = targets.Sum(target => target.Sum());
-        foreach (int key in stocks.keys)
-            stocks[key] = Math.Clamp(stocks[key], 0, allBricks);
+        foreach (var (i, key) in stocks.keys.ToList().Index())
+            stocks[key] = repairs.Clamp(stocks[key], 0, allBricks, $"stocks.items[{i}]");
 
-        giftsDue = [.. giftsDue.Distinct().Where(area => area >= 0 && area < targets.Length && IsFinished(area, targets[area]))];
+        List<int> due = [];
+        foreach (var (i, area) in giftsDue.Index())
+        {
+            if (IsDue(area))
+                due.Add(area);
+            else if (repairs.MendEntry($"giftsDue[{i}]", $"names area {area}, which is no finished area or has its gift due already", RecordJson.Default.Int32, IsDue, out int kept))
+                due.Add(kept);
+        }
+
+        giftsDue = due;
+
+        bool IsDue(int area) => area >= 0 && area < targets.Length && IsFinished(area, targets[area]) && !due.Contains(area);
     }
 
     public void Save()
@@ -80,50 +102,78 @@ public class BuilderPlayerData
 
     private bool IsFinished(int area, ArrayInt target) => target.values.Length > 0 && stages[area] >= target.Sum();
 
-    /// <summary>Field by field: a list that is no list reads as empty, and an entry that is no number as 0.</summary>
+    /// <summary>Field by field: what is missing, named twice or no list, and an entry that is no whole number, is mended.</summary>
     private static T? Parse<T>(string text, RecordRepairs repairs) where T : BuilderPlayerData, new()
     {
-        try
-        {
-            if (JsonNode.Parse(text) is not JsonObject json)
-                return null;
-
-            var stocks = json["stocks"] as JsonObject;
-            if (json["stocks"] is not null && stocks is null)
-                repairs.Note("stocks", "is no record and takes its fresh value");
-            var record = new T { stages = NumbersOf(json, "stages", repairs), giftsDue = [.. NumbersOf(json, "giftsDue", repairs)] };
-            foreach (var (key, amount) in NumbersOf(stocks, "stocks.keys", repairs).Zip(NumbersOf(stocks, "stocks.items", repairs)))
-                record.stocks[key] = amount;
-            return record;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
-        {
+        var twice = new HashSet<string>();
+        if (LenientJson.Parse(text, repairs, twice) is not JsonObject json)
             return null;
-        }
+
+        var reading = new Reading(json, twice, repairs);
+        var stocks = reading.Member("stocks", static node => node is JsonObject) as JsonObject;
+        // The gifts are written only while one is due, so a file without them has none.
+        var record = new T { stages = reading.Numbers("stages"), giftsDue = [.. reading.Numbers("giftsDue", whenMissing: false)] };
+        foreach (var (key, amount) in reading.Numbers("stocks.keys", stocks).Zip(reading.Numbers("stocks.items", stocks)))
+            record.stocks[key] = amount;
+        return record;
     }
 
-    private static int[] NumbersOf(JsonObject? json, string field, RecordRepairs repairs)
+    /// <summary>One reading of the file, and the last good copy that stands in for its damaged fields.</summary>
+    private sealed class Reading(JsonObject json, HashSet<string> twice, RecordRepairs repairs)
     {
-        var node = json?[field[(field.LastIndexOf('.') + 1)..]];
-        if (node is null)
-            return [];
-        if (node is not JsonArray list)
+        public JsonNode? Member(string field, Func<JsonNode?, bool> fits, JsonObject? parent = null, bool whenMissing = true)
         {
-            repairs.Note(field, "is no list and takes its fresh value");
-            return [];
+            string name = field[(field.LastIndexOf('.') + 1)..];
+            parent ??= field.Contains('.') ? null : json;
+            bool present = parent is not null && parent.TryGetPropertyValue(name, out _);
+            var value = parent?[name];
+            if (present && !twice.Contains(field) && fits(value))
+                return value;
+
+            bool fromLastGood = (present || whenMissing) && repairs.HasLastGood(field, out var good) && fits(good);
+            string what = !present ? "is missing" : twice.Contains(field) ? "is named twice" : $"is no {(name == "stocks" ? "record" : "list")}";
+            if (fromLastGood)
+            {
+                var kept = repairs.LastGoodAt(field);
+                repairs.Note(field, $"{what} and {RecordRepairs.FromLastGoodCopy}, {RecordRepairs.Shorten(kept?.ToJsonString() ?? "null")}");
+                return kept;
+            }
+
+            if (present && fits(value))
+                repairs.Note(field, $"{what} and keeps its last value");
+            else if (present)
+                repairs.NoteFresh(field, $"{what} and takes its fresh value");
+            return present && fits(value) ? value : null;
         }
 
-        return [.. list.Select((number, i) => NumberAt(number, $"{field}[{i}]", repairs))];
-    }
+        public int[] Numbers(string field, JsonObject? parent = null, bool whenMissing = true)
+        {
+            if (Member(field, static node => node is JsonArray, parent, whenMissing) is not JsonArray list)
+                return [];
 
-    private static int NumberAt(JsonNode? number, string field, RecordRepairs repairs)
-    {
-        // Any number is taken, as it always was: the areas' targets bound it afterwards.
-        if (number is JsonValue value && value.TryGetValue(out double read))
-            return int.CreateSaturating(read);
+            return [.. list.Select((number, i) => NumberAt(number, $"{field}[{i}]"))];
+        }
 
-        repairs.Note(field, "is no number and takes its fresh value, 0");
-        return 0;
+        private int NumberAt(JsonNode? number, string field)
+        {
+            // Any whole number is taken, as it always was: the areas' targets bound it afterwards.
+            if (WholeNumber(number) is { } read)
+                return read;
+
+            if (WholeNumber(repairs.LastGoodAt(field)) is { } kept)
+            {
+                repairs.Note(field, $"is no whole number and {RecordRepairs.FromLastGoodCopy}, {kept}");
+                return kept;
+            }
+
+            repairs.NoteFresh(field, "is no whole number and takes its fresh value, 0");
+            return 0;
+        }
+
+        private static int? WholeNumber(JsonNode? number) =>
+            number is JsonValue value && value.GetValueKind() == System.Text.Json.JsonValueKind.Number && value.TryGetValue(out double read) && double.IsInteger(read)
+                ? int.CreateSaturating(read)
+                : null;
     }
 
     private static JsonArray ArrayOf(IEnumerable<int> numbers) => [.. numbers.Select(number => (JsonNode)number)];

@@ -63,8 +63,7 @@ public sealed partial class BuilderRoot : SingletonBase<BuilderRoot>
 
     protected override void OnCreate()
     {
-        _builderPlayerData = BuilderPlayerData.Load(new BuilderPlayerData(database.stages));
-        _builderPlayerData.FitTo(database.stages);
+        _builderPlayerData = BuilderPlayerData.Load(new BuilderPlayerData(database.stages), database.stages);
     }
 
     // Bricks are won during a level, while this node is switched off, and a level ends the wait for a gift.

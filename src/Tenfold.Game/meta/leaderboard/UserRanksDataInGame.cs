@@ -41,22 +41,30 @@ internal static class StoredBoard
 
     public static List<UserRankData>? Parse(string json, int avatars, RecordRepairs repairs)
     {
-        if (LenientJson.Read(json, LeaderboardJson.Default.ListUserRankData, [], repairs) is not { Count: > 0 } board)
+        if (LenientJson.Read(json, LeaderboardJson.Default.ListUserRankData, [], repairs) is not { Count: > 0 } stored)
             return null;
 
-        foreach (var (i, row) in board.Index())
+        // The player has one row; another that claims to be the player's would show the player twice.
+        List<UserRankData> board = [];
+        foreach (var (i, row) in stored.Index())
         {
             if (row.userName is null)
             {
-                repairs.Note($"[{i}].{nameof(row.userName)}", "held null, which is no text, and takes its fresh value");
+                repairs.NoteFresh($"[{i}].{nameof(row.userName)}", "held null, which is no text, and takes its fresh value");
                 row.userName = "";
             }
 
             row.currentLevel = repairs.Clamp(row.currentLevel, 0, RecordReader.HighestLevel, $"[{i}].{nameof(row.currentLevel)}");
             row.idAvatar = repairs.Clamp(row.idAvatar, 0, avatars - 1, $"[{i}].{nameof(row.idAvatar)}");
+            if (IsUsable(row))
+                board.Add(row);
+            else if (repairs.MendEntry($"[{i}]", "is a second row of the player's", LeaderboardJson.Default.UserRankData, kept => IsUsable(kept) && kept is { userName: not null, currentLevel: >= 0 and <= RecordReader.HighestLevel } && kept.idAvatar >= 0 && kept.idAvatar < avatars, out var kept))
+                board.Add(kept);
         }
 
         return board;
+
+        bool IsUsable(UserRankData row) => !row.isPlayer || !board.Exists(static other => other.isPlayer);
     }
 
     public static string ToJson(List<UserRankData> board) => JsonSerializer.Serialize(board, LeaderboardJson.Default.ListUserRankData);

@@ -10,6 +10,7 @@ public sealed class RaceData
     public const string Name = "race";
 
     private const int HighestRivalId = 8;
+    private const int HighestLevel = RecordReader.HighestLevel + RaceEvent.RaceLevelLength;
 
     public bool isAvailable;
     public bool hasJoined;
@@ -33,8 +34,8 @@ public sealed class RaceData
     public List<int> ranks = [];
 
     /// <summary>
-    /// The stored record, read field by field, or null when it cannot be read or names a rival or an avatar that the game
-    /// lacks.
+    /// The stored record, read field by field and entry by entry: a rival that cannot race, and a place that names nobody
+    /// in the race, comes from the last good copy or is dropped alone. Null when the text is no record.
     /// </summary>
     public static RaceData? Parse(string json, RecordRepairs? repairs = null)
     {
@@ -43,23 +44,57 @@ public sealed class RaceData
             return null;
 
         var fresh = new RaceData();
-        data.winLevelTarget = repairs.Clamp(data.winLevelTarget, 1, RecordReader.HighestLevel + RaceEvent.RaceLevelLength, nameof(winLevelTarget));
+        data.winLevelTarget = repairs.Clamp(data.winLevelTarget, 1, HighestLevel, nameof(winLevelTarget));
         data.nextLevelForce = repairs.Clamp(data.nextLevelForce, 0, RecordReader.HighestLevel, nameof(nextLevelForce));
         data.timeStart = repairs.Date(data.timeStart, fresh.timeStart, nameof(timeStart));
         data.nextTimeEvent = repairs.Date(data.nextTimeEvent, fresh.nextTimeEvent, nameof(nextTimeEvent));
-        foreach (var (i, member) in data.raceMembers.Index())
-            member.Level = repairs.Clamp(member.Level, 0, RecordReader.HighestLevel + RaceEvent.RaceLevelLength, $"{nameof(raceMembers)}[{i}].{nameof(member.Level)}");
-        return data.IsSound() ? data : null;
+        data.raceMembers = Rivals(data.raceMembers, repairs);
+        data.ranks = Places(data.ranks, data.raceMembers, repairs);
+        return data;
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, RaceJson.Default.RaceData);
 
-    private bool IsSound()
+    private static List<RaceMember> Rivals(List<RaceMember> stored, RecordRepairs repairs)
     {
         int avatars = AvatarSO.Load().avatars.Count;
-        var ids = raceMembers.ConvertAll(static member => member.ID);
-        return raceMembers.TrueForAll(member => member is { Name: not null, ID: >= 1 and <= HighestRivalId } && member.AvatarId >= 0 && member.AvatarId < avatars)
-            && ids.Distinct().Count() == ids.Count
-            && ranks.TrueForAll(id => id == RaceEvent.MyID || ids.Contains(id));
+        List<RaceMember> rivals = [];
+        foreach (var (i, rival) in stored.Index())
+        {
+            string field = $"{nameof(raceMembers)}[{i}]";
+            rival.Level = repairs.Clamp(rival.Level, 0, HighestLevel, $"{field}.{nameof(rival.Level)}");
+            if (Problem(rival) is not { } problem)
+                rivals.Add(rival);
+            else if (repairs.MendEntry(field, problem, RaceJson.Default.RaceMember, member => Problem(member) is null, out var kept))
+                rivals.Add(kept);
+        }
+
+        return rivals;
+
+        string? Problem(RaceMember rival) => rival switch
+        {
+            { ID: < 1 or > HighestRivalId } => $"has the id {rival.ID}, which no rival has",
+            { AvatarId: var avatar } when avatar < 0 || avatar >= avatars => $"has the avatar {avatar}, which the game lacks",
+            { Level: < 0 or > HighestLevel } => $"is at level {rival.Level}",
+            _ when rivals.Exists(other => other.ID == rival.ID) => $"has the id {rival.ID} of another rival",
+            _ when rivals.Count == RaceEvent.NumberOtherPlayers => "is one rival more than a race holds",
+            _ => null,
+        };
+    }
+
+    private static List<int> Places(List<int> stored, List<RaceMember> rivals, RecordRepairs repairs)
+    {
+        List<int> places = [];
+        foreach (var (i, id) in stored.Index())
+        {
+            if (IsPlace(id))
+                places.Add(id);
+            else if (repairs.MendEntry($"{nameof(ranks)}[{i}]", $"names {id}, who is not in the race or has a place already", RaceJson.Default.Int32, IsPlace, out int kept))
+                places.Add(kept);
+        }
+
+        return places;
+
+        bool IsPlace(int id) => (id == RaceEvent.MyID || rivals.Exists(rival => rival.ID == id)) && !places.Contains(id);
     }
 }

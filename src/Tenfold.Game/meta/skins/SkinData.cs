@@ -18,14 +18,51 @@ public sealed class SkinData
     public const string Name = "skins record";
 
     /// <summary>
-    /// Read item by item and field by field, the authored table standing in for what does not read; null when the text is
-    /// no record, or names an item that the authored table lacks.
+    /// Read item by item and field by field, the last good copy and then the authored table standing in for what does not
+    /// read: an item that the authored table lacks, or that is listed twice, comes from the last good copy or is dropped
+    /// alone, and the merge brings it back as authored. Null when the text is no record.
     /// </summary>
-    public static SkinData? Parse(string text, SkinData authored, RecordRepairs? repairs = null) =>
-        LenientJson.Read(text, SkinRecordJson.Default.SkinData, authored, repairs ?? new RecordRepairs(Name)) is { } record
-        && record.FitsWith(authored)
-            ? record
-            : null;
+    public static SkinData? Parse(string text, SkinData authored, RecordRepairs? repairs = null)
+    {
+        repairs ??= new RecordRepairs(Name);
+        if (LenientJson.Read(text, SkinRecordJson.Default.SkinData, authored, repairs) is not { } record)
+            return null;
+
+        List<SkinItemData> items = [];
+        foreach (var (i, item) in record.listSkinItems.Index())
+        {
+            if (IsUsable(item))
+                items.Add(item);
+            else if (repairs.MendEntry($"{nameof(listSkinItems)}[{i}]", Problem(item), SkinRecordJson.Default.SkinItemData, IsUsable, out var kept))
+                items.Add(kept);
+        }
+
+        record.listSkinItems = items;
+        record.curSkinChoose = Chosen(record.curSkinChoose, authored.curSkinChoose, nameof(curSkinChoose));
+        record.curBgChoose = Chosen(record.curBgChoose, authored.curBgChoose, nameof(curBgChoose));
+        return record;
+
+        bool IsUsable(SkinItemData item) => authored.listSkinItems.Contains(item) && !items.Contains(item);
+
+        string Problem(SkinItemData item) => authored.listSkinItems.Contains(item)
+            ? $"is {item.type} {item.id} a second time"
+            : $"is {item.type} {item.id}, which the shop lacks";
+
+        SkinItemData Chosen(SkinItemData chosen, SkinItemData fresh, string field)
+        {
+            bool IsChoice(SkinItemData item) => item.type == fresh.type && authored.listSkinItems.Contains(item);
+            if (IsChoice(chosen))
+                return chosen;
+            if (repairs.FromLastGood(field, SkinRecordJson.Default.SkinItemData, IsChoice, out var kept))
+            {
+                repairs.Note(field, $"is {chosen.type} {chosen.id}, which is no {fresh.type} of the shop, and {RecordRepairs.FromLastGoodCopy}");
+                return kept;
+            }
+
+            repairs.NoteFresh(field, $"is {chosen.type} {chosen.id}, which is no {fresh.type} of the shop, and takes its fresh value");
+            return fresh.Clone();
+        }
+    }
 
     public string ToJson() => JsonSerializer.Serialize(this, SkinRecordJson.Default.SkinData);
 
@@ -49,9 +86,4 @@ public sealed class SkinData
 
         listSkinItems = [.. listSkinItems.OrderBy(item => item.rangeLevelProcess.start)];
     }
-
-    private bool FitsWith(SkinData authored) =>
-        listSkinItems.Append(curSkinChoose).Append(curBgChoose).All(authored.listSkinItems.Contains)
-        && listSkinItems.Distinct().Count() == SkinItemAmount
-        && (curSkinChoose.type, curBgChoose.type) == (ItemType.Skin, ItemType.Background);
 }

@@ -276,6 +276,36 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(problems);
     }
 
+    [Theory]
+    [InlineData(@"""User \ud800""")]
+    [InlineData(@"""User \udc00\u0041""")]
+    [InlineData(@"""User \q""")]
+    [InlineData(@"""User \u12G4""")]
+    [InlineData("\"User \u0007\"")]
+    public void AStoredTextThatCannotBeDecodedCostsThatTextAloneAndComesFromTheLastGoodCopy(string name)
+    {
+        string store = $$"""{"UserName": {{name}}, "level": 19, "coins": "389"}""";
+        foreach (bool withCopy in new[] { true, false })
+        {
+            foreach (string path in files.Paths.ToList())
+                files.Delete(path);
+            files[PrefsPath] = store;
+            string? copy = withCopy ? """{"UserName": "User 4821", "level": 18}""" : null;
+            files[PrefsPath + ".bak"] = copy;
+            problems.Clear();
+
+            using (var data = Open())
+            {
+                Assert.Equal((withCopy ? "User 4821" : "", withCopy, 19, "389"), (data.Prefs.GetString("UserName"), data.Prefs.HasKey("UserName"), data.Prefs.GetInt("level"), data.Prefs.GetString("coins")));
+                data.Commit(0);
+            }
+
+            Assert.Single(problems, problem => problem.Contains("UserName", StringComparison.Ordinal) && problem.Contains(withCopy ? "last good copy" : "fresh value", StringComparison.Ordinal));
+            Assert.Equal(store, files[Assert.Single(files.Paths, path => path.StartsWith(PrefsPath + ".damaged-", StringComparison.Ordinal))]);
+            Assert.Equal(copy, files[PrefsPath + ".bak"]);
+        }
+    }
+
     private DataFolder Open()
     {
         var data = DataFolder.Open(files);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Race;
 
@@ -40,6 +41,15 @@ public sealed class RaceLogicUpLevelData
 
         data.timeJoinRace = repairs.Clamp(data.timeJoinRace, 1, RecordReader.HighestLevel, nameof(timeJoinRace));
         data.rankPlayerBefore = repairs.AtLeast(data.rankPlayerBefore, 0, nameof(rankPlayerBefore));
+        data.listDefaultDynamicRate = Entries(data.listDefaultDynamicRate, fresh.listDefaultDynamicRate, nameof(listDefaultDynamicRate), RaceJson.Default.RaceDynamicRate, IsSet, repairs);
+        data.listChangeFactor = Entries(data.listChangeFactor, fresh.listChangeFactor, nameof(listChangeFactor), RaceJson.Default.RaceChangeFactor, IsStage, repairs);
+        if (!IsSet(data.dynamicRate) || !IsSet(data.dynamicRate.originDynamicRate))
+        {
+            bool kept = repairs.FromLastGood(nameof(dynamicRate), RaceJson.Default.WrapperDynamicRaceRate, static rate => IsSet(rate) && IsSet(rate.originDynamicRate), out var rate);
+            repairs.Note(nameof(dynamicRate), $"lacks a rival or a gain, and {(kept ? RecordRepairs.FromLastGoodCopy : "takes its fresh value")}");
+            data.dynamicRate = kept ? rate : Copy(fresh.dynamicRate, RaceJson.Default.WrapperDynamicRaceRate);
+        }
+
         return data.IsSound() ? data : null;
     }
 
@@ -77,10 +87,40 @@ public sealed class RaceLogicUpLevelData
             && listDefaultDynamicRate.Count >= LastAuthoredStage && listChangeFactor.Count >= LastAuthoredStage
             && dynamicRate.originDynamicRate is { } origin && IsSet(origin) && IsSet(dynamicRate)
             && listDefaultDynamicRate.TrueForAll(IsSet)
-            && listChangeFactor.TrueForAll(static stage => stage.rateChangeLevelFactor.Count == Rivals
-                && stage.rateChangeLevelFactor.TrueForAll(static rival => rival.changeFactor.Count == Gains));
-
-        static bool IsSet(RaceDynamicRate set) =>
-            set.playersRate.Count == Rivals && set.playersRate.TrueForAll(static rival => rival.amountLevelUpRate.Count == Gains);
+            && listChangeFactor.TrueForAll(IsStage);
     }
+
+    private static bool IsSet(RaceDynamicRate set) =>
+        set.playersRate.Count == Rivals && set.playersRate.TrueForAll(static rival => rival.amountLevelUpRate.Count == Gains);
+
+    private static bool IsStage(RaceChangeFactor stage) =>
+        stage.rateChangeLevelFactor.Count == Rivals && stage.rateChangeLevelFactor.TrueForAll(static rival => rival.changeFactor.Count == Gains);
+
+    /// <summary>An entry that lacks a rival or a gain comes from the last good copy, or as authored; one beyond the authored ones is dropped.</summary>
+    private static List<T> Entries<T>(List<T> stored, List<T> fresh, string field, JsonTypeInfo<T> shape, Func<T, bool> isSound, RecordRepairs repairs)
+    {
+        List<T> entries = [];
+        foreach (var (i, entry) in stored.Index())
+        {
+            if (isSound(entry))
+                entries.Add(entry);
+            else if (repairs.FromLastGood($"{field}[{i}]", shape, isSound, out var kept))
+                entries.Add(Noted(kept, RecordRepairs.FromLastGoodCopy));
+            else if (i < fresh.Count)
+                entries.Add(Noted(Copy(fresh[i], shape), "takes its fresh value"));
+            else
+                repairs.Note($"{field}[{i}]", "lacks a rival or a gain, and is dropped");
+
+            T Noted(T mended, string from)
+            {
+                repairs.Note($"{field}[{i}]", $"lacks a rival or a gain, and {from}");
+                return mended;
+            }
+        }
+
+        return entries;
+    }
+
+    // The authored table is shared, and what a record holds changes in play.
+    private static T Copy<T>(T value, JsonTypeInfo<T> shape) => JsonSerializer.Deserialize(JsonSerializer.Serialize(value, shape), shape)!;
 }

@@ -37,6 +37,20 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_malformed_saved_board_resumes_as_the_last_good_copy_holds_it()
+    {
+        var record = Saved("R||G", "K|K|K", score: 30);
+        var files = Planted(Json(record).Replace("\"slots\":[0,0,0]", "\"slots\":[0,0]", StringComparison.Ordinal));
+        string prefs = Path.Combine(Session.DefaultFolder, Tenfold.Engine.Storage.DataFolder.PreferencesFile);
+        files[prefs + ".bak"] = Planted(Json(record))[prefs];
+        using var game = new Session(new SessionOptions { Files = files, Log = (_, line) => log.Add(line) });
+        game.Restart();
+
+        Assert.Equal((30, "R||G"), (Level.score, Slots));
+        Assert.Single(log, line => line.StartsWith("The saved board is damaged", StringComparison.Ordinal) && line.EndsWith("comes from the last good copy.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_saved_board_with_no_stacks_and_a_difficulty_beyond_the_table_is_playable()
     {
         var record = Saved("R||||G", "||");

@@ -35,8 +35,8 @@ public sealed class DamagedRecordTests
     {
         // Of the wrong type, or null: the fresh record's value.
         { "coins", "\"305\"", Kept.All with { Coins = 75 } },
-        { "currentLevel", "\"12\"", Kept.All with { Level = 1 } },
-        { "currentLevel", "11.5", Kept.All with { Level = 1 } },
+        { "currentLevel", "\"12\"", Kept.All },
+        { "currentLevel", "11.5", Kept.All },
         { "lives", "null", Kept.All with { Lives = 5 } },
         { "lives.amount", "null", Kept.All with { Lives = 5 } },
         { "settings", "\"on\"", Kept.All with { Sound = true } },
@@ -49,8 +49,8 @@ public sealed class DamagedRecordTests
         { "coins", "4611686018427387904", Kept.All with { Coins = 75 } },
         // Beyond what play makes: brought within it.
         { "coins", "-500", Kept.All with { Coins = 0 } },
-        { "currentLevel", "-5", Kept.All with { Level = 1 } },
-        { "currentLevel", "2147483647", Kept.All with { Level = 1_000_000 } },
+        { "currentLevel", "-5", Kept.All },
+        { "currentLevel", "2147483647", Kept.All },
         { "lives.amount", "1000000", Kept.All with { Lives = 5 } },
         { "boosters.0.amount", "-3", Kept.All with { Hammers = 0 } },
         { "piggyCoin", "99999", Kept.All with { Piggy = 700 } },
@@ -69,24 +69,90 @@ public sealed class DamagedRecordTests
             t.Add(new PlayerData());
             Assert.Equal(kept, Kept.Of(Progress));
             string name = field.Replace(".0", "[0]", StringComparison.Ordinal);
-            Assert.Single(t.Logs, line => line.Contains($"player record's {name} ", StringComparison.Ordinal));
+            Assert.Single(t.Logs, line => line.Contains($"player record's {(name.StartsWith("boosters[0]", StringComparison.Ordinal) ? "boosters[0]" : name)}", StringComparison.Ordinal));
         }
 
         Assert.Equal(damaged, files[Assert.Single(files.Paths, path => path.Contains(".damaged-"))]);
         Assert.Equal(kept, Kept.Of(RecordIn(files[PrefsPath]!)));
     }
 
+    [Theory]
+    [InlineData("\"19\"", "")]
+    [InlineData("11.5", "")]
+    [InlineData("null", "")]
+    [InlineData("-5", "")]
+    [InlineData("4611686018427387904", "")]
+    [InlineData("\"19\"", "realLevel")]
+    public void A_damaged_level_comes_from_the_last_good_copy_or_else_from_the_record_that_repeats_it(string value, string alsoDamaged)
+    {
+        const string Record = """{"preLevel":18,"currentLevel":19,"nextLevel":19,"realLevel":19,"coins":389}""";
+        string damaged = Spoil(Record, "currentLevel", value);
+        if (alsoDamaged.Length > 0)
+            damaged = Spoil(damaged, alsoDamaged, "\"x\"");
+        foreach (bool withCopy in new[] { true, false })
+        {
+            var files = Planted(damaged);
+            if (withCopy)
+                files[PrefsPath + ".bak"] = Planted(Record)[PrefsPath];
+            using var t = new TestRun(files);
+            t.Add(new PlayerData());
+
+            string from = withCopy ? "comes from the last good copy" : $"takes the level that {(alsoDamaged.Length > 0 ? "nextLevel" : "realLevel")} holds, 19";
+            Assert.Equal(19, Progress.currentLevel);
+            Assert.Single(t.Logs, line => line.Contains("player record's currentLevel ", StringComparison.Ordinal) && line.Contains(from, StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("boosters")]
+    [InlineData("piggyCoin")]
+    [InlineData("lives")]
+    [InlineData("lives.amount")]
+    [InlineData("dailyReward.rewardCollected")]
+    public void A_missing_field_comes_from_the_last_good_copy_and_is_kept_there(string field)
+    {
+        string damaged = Remove(Good, field);
+        var files = Planted(damaged);
+        string lastCopy = Planted(Good)[PrefsPath]!;
+        files[PrefsPath + ".bak"] = lastCopy;
+        using (var t = new TestRun(files))
+        {
+            t.Add(new PlayerData()).ChangeCoins(0, isTracking: false);
+            Assert.Equal(Kept.All, Kept.Of(Progress));
+            Assert.Single(t.Logs, line => line.Contains($"player record's {field} is missing and comes from the last good copy", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(lastCopy, files[PrefsPath + ".bak"]);
+        Assert.Equal(Kept.All, Kept.Of(RecordIn(files[PrefsPath]!)));
+    }
+
+    [Theory]
+    [InlineData(true, "2027-03-10T12:30:00")]
+    [InlineData(false, null)]
+    public void A_date_that_does_not_read_comes_from_the_last_good_copy(bool withCopy, string? read)
+    {
+        var files = Planted(Spoil(Good, "lives.nextLiveTime", "\"soon\""));
+        if (withCopy)
+            files[PrefsPath + ".bak"] = Planted(Good)[PrefsPath];
+        using var t = new TestRun(files);
+        t.Add(new PlayerData());
+
+        Assert.Equal(read, Progress.lives.nextLiveTime);
+    }
+
     [Fact]
     public void A_level_at_the_top_stays_there_after_a_win()
     {
-        using var game = Start(Spoil(Good, "currentLevel", "2147483647"));
+        string atTheTop = new[] { "currentLevel", "nextLevel", "realLevel" }.Aggregate(Good, static (record, field) => Spoil(record, field, "2147483647"));
+        using var game = Start(atTheTop);
         PlayerData.Instance.UpLevel();
 
         Assert.Equal(1_000_000, Progress.currentLevel);
     }
 
     [Fact]
-    public void A_name_given_twice_keeps_its_last_value_as_older_builds_read_it()
+    public void A_name_given_twice_keeps_its_last_value_when_no_copy_holds_another()
     {
         var files = Planted("""{"coins":5,"currentLevel":3,"coins":7}""");
         using (var t = new TestRun(files))
@@ -95,7 +161,7 @@ public sealed class DamagedRecordTests
             Assert.Equal((3, 7), (Progress.currentLevel, Progress.coins));
         }
 
-        Assert.DoesNotContain(files.Paths, path => path.Contains(".damaged-"));
+        Assert.Contains(files.Paths, path => path.Contains(".damaged-"));
     }
 
     public enum LastCopy

@@ -58,10 +58,5 @@ public sealed class BuilderPlayerDataTests
         Assert.Equal([0, 0, 0], Load().stages);
     }
 
-    private static BuilderPlayerData Load()
-    {
-        var record = BuilderPlayerData.Load(new BuilderPlayerData(Targets));
-        record.FitTo(Targets);
-        return record;
-    }
+    private static BuilderPlayerData Load() => BuilderPlayerData.Load(new BuilderPlayerData(Targets), Targets);
 }

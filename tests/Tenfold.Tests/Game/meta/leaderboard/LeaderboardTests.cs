@@ -112,6 +112,22 @@ public sealed class LeaderboardTests
         Assert.StartsWith("""[{"userName":"A",""", Prefs.GetString(UserRanksDataProcess.UserRankData));
     }
 
+    [Fact]
+    public void A_second_row_of_the_players_is_dropped_and_the_board_is_kept()
+    {
+        const string Stored = """
+            [{"userName":"Ann","currentLevel":40,"rank":0,"idAvatar":2,"isPlayer":false},
+            {"userName":"You","currentLevel":19,"rank":1,"idAvatar":0,"isPlayer":true},
+            {"userName":"You","currentLevel":5,"rank":2,"idAvatar":0,"isPlayer":true}]
+            """;
+        using var run = new TestRun(new MemoryFileSystem { ["data/" + DataFolder.PreferencesFile] = new JsonObject { [UserRanksDataProcess.UserRankData] = Stored }.ToJsonString() });
+
+        var board = UserRanksDataProcess.ReadStored(AvatarSO.Load().avatars.Count)!;
+
+        Assert.Equal(["Ann 40", "You 19"], board.Select(static row => $"{row.userName} {row.currentLevel}"));
+        Assert.Single(run.Logs, static line => line.StartsWith("The leaderboard's [2] is a second row of the player's", StringComparison.Ordinal));
+    }
+
     private static UserRanksDataProcess Process(int bots) => new()
     {
         userRanksDataInGame = new UserRanksDataInGame { numBot = bots },

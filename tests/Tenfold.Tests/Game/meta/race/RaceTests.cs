@@ -3,6 +3,7 @@ using Tenfold.Game.Core.Foundations;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Core.Player;
 using Tenfold.Game.Core.State;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Race;
 using Tenfold.Game.Meta.Streak;
 using Tenfold.Game.Screens.Popups;
@@ -135,12 +136,34 @@ public sealed class RaceTests
     }
 
     [Theory]
-    [InlineData("{not json")]
-    [InlineData("{\"isAvailable\":true,\"hasJoined\":true,\"raceMembers\":[{\"Name\":\"Finn\",\"Level\":3,\"ID\":12,\"AvatarId\":3}],\"ranks\":[]}")]
-    [InlineData("{\"isAvailable\":true,\"hasJoined\":true,\"raceMembers\":[{\"Name\":\"Finn\",\"Level\":3,\"ID\":2,\"AvatarId\":90}],\"ranks\":[]}")]
-    [InlineData("{\"isAvailable\":true,\"hasJoined\":true,\"raceMembers\":[],\"ranks\":[5]}")]
-    public void A_stored_race_that_cannot_be_used_starts_again_and_leaves_the_record_alone(string stored)
+    [InlineData("{\"ID\":12,\"AvatarId\":3}", "", "raceMembers[1]")]
+    [InlineData("{\"ID\":3,\"AvatarId\":90}", "", "raceMembers[1]")]
+    [InlineData("{\"ID\":1,\"AvatarId\":1}", "", "raceMembers[1]")]
+    [InlineData("{\"ID\":3,\"AvatarId\":3}", ",5", "ranks[1]")]
+    public void A_rival_or_a_place_that_cannot_be_used_is_dropped_and_the_race_goes_on(string rival, string place, string dropped)
     {
+        string start = HomeSide.In(0);
+        string stored = $$"""
+            {"isAvailable":true,"hasJoined":true,"winLevelTarget":35,"timeStart":"{{start}}",
+            "raceMembers":[{"Name":"Ann","Level":21,"ID":1,"AvatarId":1},{"Name":"Finn","Level":22,{{rival[1..]}}],"ranks":[1{{place}}]}
+            """;
+        using var game = HomeSide.Start(record => record.currentLevel = 20, new JsonObject { [RaceEvent.RaceKey] = stored });
+
+        var race = RaceEvent.raceData;
+        Assert.Equal((true, true, 35), (race.isAvailable, race.hasJoined, race.winLevelTarget));
+        Assert.Equal(place.Length == 0 ? [1] : [1, 3], race.raceMembers.Select(static member => member.ID));
+        Assert.Equal([1], race.ranks);
+        var repairs = new RecordRepairs(RaceData.Name);
+        RaceData.Parse(stored, repairs);
+        string line = Assert.Single(repairs.Lines);
+        Assert.StartsWith($"The race's {dropped} ", line, StringComparison.Ordinal);
+        Assert.EndsWith("is dropped.", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_stored_race_that_cannot_be_read_starts_again_and_leaves_the_record_alone()
+    {
+        const string stored = "{not json";
         using var game = HomeSide.Start(record => (record.currentLevel, record.coins) = (20, 777), new JsonObject { [RaceEvent.RaceKey] = stored });
 
         Assert.Equal((true, false), (RaceEvent.raceData.isAvailable, RaceEvent.raceData.hasJoined));
