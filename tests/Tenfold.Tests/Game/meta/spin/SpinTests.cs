@@ -105,7 +105,7 @@ public sealed class SpinTests
                 Assert.True(Gap(boxes[i], Corners(slot.icon)) >= UISpinReward.Clearance - 0.5f, $"{where} comes within {Gap(boxes[i], Corners(slot.icon))} of its picture");
                 Assert.True(Distance(boxes[i], hub) >= PopupSpin.HubRadius, $"{where} lies on the hub");
                 for (int j = i + 1; j < boxes.Count; j++)
-                    Assert.True(Gap(boxes[i], Corners(boxes[j])) > 0, $"{where} meets {popup.rewards[j].amountText.Text}: {string.Join(" ", boxes.Select((b, k) => $"{popup.rewards[k].amountText.Text}={b}"))}");
+                    Assert.True(Gap(boxes[i], Corners(boxes[j])) > 0, $"{where} meets {popup.rewards[j].amountText.Text}");
             }
         }
     }
@@ -119,23 +119,19 @@ public sealed class SpinTests
     }
 
     /// <summary>A rectangle's corners on the screen, anticlockwise from its lower left.</summary>
-    private static Vector2[] Corners(RectNode node)
-    {
-        var rect = node.Rect;
-        return [.. ((Vector2[])[rect.Min, new(rect.Right, rect.Y), rect.Max, new(rect.X, rect.Top)]).Select(corner => node.ToWorld(corner.WithZ(0)).XY())];
-    }
+    private static Vector2[] Corners(RectNode node) => [.. Corners(node.Rect).Select(corner => node.ToWorld(corner.WithZ(0)).XY())];
 
     private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Right, rect.Y), rect.Max, new(rect.X, rect.Top)];
 
     /// <summary>How far apart an upright box and a convex outline stand, along the axis that parts them most; 0 or less where they meet.</summary>
     private static float Gap(Rect box, Vector2[] outline)
     {
-        var box4 = Corners(box);
+        var corners = Corners(box);
         var axes = outline.Select((corner, i) => outline[(i + 1) % outline.Length] - corner).Select(edge => Vector2.Normalize(new Vector2(-edge.Y, edge.X)))
             .Append(Vector2.UnitX).Append(Vector2.UnitY);
         return axes.Max(axis =>
         {
-            var (a, b) = (box4.Select(point => Vector2.Dot(point, axis)).ToList(), outline.Select(point => Vector2.Dot(point, axis)).ToList());
+            var (a, b) = (corners.Select(point => Vector2.Dot(point, axis)).ToList(), outline.Select(point => Vector2.Dot(point, axis)).ToList());
             return MathF.Max(b.Min() - a.Max(), a.Min() - b.Max());
         });
     }
