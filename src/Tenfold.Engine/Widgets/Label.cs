@@ -53,6 +53,9 @@ public class Label(string text = "") : Graphic
     /// <summary>How far from the start of an unbroken line the character at an index stands, at full size.</summary>
     public float OffsetOf(int index) => TextLayout.Width(text.AsSpan(0, index), Run.Font, Style) * FontSize;
 
+    /// <summary>How wide a line of <paramref name="line"/> stands in this style at full size, outline included.</summary>
+    public float WidthOf(ReadOnlySpan<char> line) => (TextLayout.Width(line, Run.Font, Style) + Style.OutlineWidth) * FontSize;
+
     public override void Paint(IPainter painter)
     {
         if (!isLaidOut)

@@ -24,8 +24,9 @@ public abstract partial class BoosterBase
         var locked = Plate(Tone.Grey);
         var level = new Tag { Place = At.Bottom(0, 16, 176, 56) };
         var amount = new Badge { Place = At.BottomRight(18, 30, 76, 76) };
-        var plus = new Icon("icons/plus") { Place = At.BottomRight(18, 30, 82, 82) };
-        var price = new Tag { Place = At.Bottom(-22, 16, 110, 50), Children = [new Icon("icons/coin") { Place = At.Left(2, 0, 54, 54) }] };
+        // Shown together when it runs out: the plus where the amount stood, and the price left of it with room between.
+        var plus = new Icon("icons/plus") { Place = At.BottomRight(18, 30, 76, 76) };
+        var price = new Tag { Place = At.Bottom(-27, 16, 100, 50), Children = [new Icon("icons/coin") { Place = At.Left(2, 0, 54, 54) }] };
         iconAnim = IconRig(BoosterSO.Load().Find(type)!.icon);
         sparkles = new ParticleSystem(new ParticleStyle
         {

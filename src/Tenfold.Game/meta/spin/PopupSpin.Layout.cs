@@ -4,7 +4,16 @@ namespace Tenfold.Game.Meta.Spin;
 
 public sealed partial class PopupSpin
 {
-    private const float WheelSize = 680;
+    public const float WheelSize = 680;
+
+    /// <summary>The wooden hub's, as the wheel's picture draws it.</summary>
+    public const float HubRadius = WheelSize * 62 / 760;
+
+    // Far enough out, and small enough, that an upright amount of three figures lying along its spoke fits between its picture
+    // and the hub.
+    private const float IconSize = 92;
+    private const float IconRadius = 234;
+    private const float AmountSize = 36;
     private const float Raised = 22;
 
     public static PopupSpin Create()
@@ -52,14 +61,11 @@ public sealed partial class PopupSpin
         });
     }
 
-    /// <summary>
-    /// A slot: a spoke of the wheel with the picture by the rim and the amount inside it, far enough out that the upright
-    /// amounts of neighbouring slots stand clear of one another.
-    /// </summary>
+    /// <summary>A slot: a spoke of the wheel with the picture by the rim and the amount inside it, which places itself.</summary>
     private static UISpinReward Slot()
     {
-        var icon = new Icon("icons/coin", 100) { Place = At.Top(0, 104, 100, 100) };
-        var amount = new Headline("", 40) { Place = At.Top(0, 182, 130, 48) };
+        var icon = new Icon("icons/coin", IconSize) { Place = At.Centre(0, IconRadius, IconSize, IconSize) };
+        var amount = new Headline("", AmountSize) { Place = At.Centre(0, 0, 0, 0), FitsText = true };
         var spoke = new RectNode("Slot") { Place = At.Fill(), Children = [icon, amount] };
         return spoke.Attach(new UISpinReward { icon = icon, amountText = amount });
     }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tenfold.Game.Services.Overlay;
 
 /// <summary>
@@ -33,34 +31,13 @@ public sealed partial class CannotSaveNotice : Component
             return;
 
         told = true;
-        folder.Text = BrokenToFit(folder, Path.GetFullPath(Run.Data.Path));
-        int lines = Math.Min(MostFolderLines, folder.Text.Count(c => c == '\n') + 1);
+        folder.Text = PathLines.Fit(Path.GetFullPath(Run.Data.Path), folder.WidthOf, folder.Size.X, MostFolderLines);
+        int lines = folder.Text.Count(c => c == '\n') + 1;
         plate.Size = plate.Size with { Y = PlateHeight(lines) };
         plate.Alpha = 0;
         plate.Active = true;
         plate.FadeTo(1, 0.35f).RealTime();
         plate.FadeTo(0, 0.25f).Delayed(ShownSeconds).RealTime().OnComplete(() => plate.Active = false);
-    }
-
-    // A path has no spaces to wrap at, so it is broken after a separator wherever a line would run out of room.
-    private static string BrokenToFit(Label label, string path)
-    {
-        label.Text = path;
-        var lines = new StringBuilder();
-        int start = 0, lastBreak = 0;
-        for (int end = 1; end <= path.Length; end++)
-        {
-            if (lastBreak > start && label.OffsetOf(end) - label.OffsetOf(start) > label.Size.X)
-            {
-                lines.Append(path, start, lastBreak - start).Append('\n');
-                start = lastBreak;
-            }
-
-            if (path[end - 1] is '/' or '\\')
-                lastBreak = end;
-        }
-
-        return lines.Append(path, start, path.Length - start).ToString();
     }
 
     private void Hide()

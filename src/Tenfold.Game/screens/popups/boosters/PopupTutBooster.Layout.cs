@@ -4,6 +4,9 @@ public sealed partial class PopupTutBooster
 {
     private const float Loop = 2;
 
+    /// <summary>The middle of the hammer's grip, in shares of its picture.</summary>
+    private static readonly Vector2 Grip = new(0.28f, 0.21f);
+
     public static PopupTutBooster Create()
     {
         var anim = Demonstration();
@@ -24,7 +27,9 @@ public sealed partial class PopupTutBooster
     /// <summary>Three little scenes on one clip; a skin chooses the one that is seen.</summary>
     private static Rig Demonstration()
     {
-        var (struck, hammer) = (Prop("icons/score", -44, -20), Prop("icons/hammer", 50, 22));
+        // The hammer swings from its grip, which stands clear of the stack, and lands its head on the stack's shoulder.
+        var (struck, hammer) = (Prop("icons/score", -60, -20), Prop("icons/hammer", 21, -34));
+        hammer.Pivot = Grip;
         var (left, right, hand) = (Prop("icons/score", -72, 0), Prop("icons/skins", 72, 0), Prop("icons/hand", -44, -42));
         var (dealt, arrows) = (Prop("icons/score", -64, 0), Prop("icons/refresh", 64, 0));
         (string Skin, RectNode Scene)[] scenes =

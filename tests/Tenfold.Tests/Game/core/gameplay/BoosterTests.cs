@@ -87,6 +87,31 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Out_of_a_booster_its_button_shows_the_price_and_the_plus_with_room_between()
+    {
+        // Six pixels even where a wide window shows the screen at three eighths of its size.
+        const float Room = 16;
+        using var game = Stage("RB||G").WithBoostersOf(AllUnlocked);
+        Progress.boosters.ForEach(entry => entry.amount = 0);
+        Boosters.LoadData();
+        game.Step();
+
+        foreach (var booster in Boosters.boosterBases)
+        {
+            var (price, plus) = (Area(booster.toggleBuy[0].Node), Area(booster.toggleBuy[1].Node));
+            Assert.All(booster.toggleBuy, part => Assert.True(part.Node.ActiveInHierarchy));
+            Assert.True(plus.X - price.Right >= Room || plus.Y - price.Top >= Room, $"{booster.eBoosterType}: the price {price} crowds the plus {plus}");
+        }
+
+        static Rect Area(Node node)
+        {
+            var rect = (RectNode)node;
+            var (min, max) = (rect.ToWorld(rect.Rect.Min.WithZ(0)).XY(), rect.ToWorld(rect.Rect.Max.WithZ(0)).XY());
+            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
+    }
+
+    [Fact]
     public void The_hammer_waits_for_a_stack_clears_it_for_no_score_and_then_sells_another_for_coins()
     {
         using var game = Stage("RB||G").WithBoostersOf(AllUnlocked);

@@ -86,32 +86,55 @@ public sealed class SpinTests
     }
 
     [Fact]
-    public void Wherever_the_wheel_stops_its_amounts_stand_upright_and_clear_of_one_another()
+    public void However_far_the_wheel_turns_its_amounts_stand_upright_and_clear_of_their_pictures_the_hub_and_one_another()
     {
         using var game = HomeSide.Start(record => record.currentLevel = 12);
         game.Do("UISpin.openPopupBtn");
         var popup = PopupManager.Instance.popupSpin;
-        for (int stop = 0; stop < popup.rewards.Count; stop++)
+        var wheel = (RectNode)popup.wheel;
+        var hub = wheel.ToWorld(wheel.Rect.Centre.WithZ(0)).XY();
+        for (float angle = 0; angle < 360; angle += 7.5f)
         {
-            popup.wheel.LocalEuler = new Vector3(0, 0, -stop * 360f / popup.rewards.Count);
+            popup.wheel.LocalEuler = new Vector3(0, 0, -angle);
             game.Step();
             var boxes = popup.rewards.Select(slot => Box(slot.amountText)).ToList();
             for (int i = 0; i < boxes.Count; i++)
             {
+                var slot = popup.rewards[i];
+                string where = $"Turned {angle}°, {slot.amountText.Text}";
+                Assert.True(Gap(boxes[i], Corners(slot.icon)) >= UISpinReward.Clearance - 0.5f, $"{where} comes within {Gap(boxes[i], Corners(slot.icon))} of its picture");
+                Assert.True(Distance(boxes[i], hub) >= PopupSpin.HubRadius, $"{where} lies on the hub");
                 for (int j = i + 1; j < boxes.Count; j++)
-                    Assert.False(Meet(boxes[i], boxes[j]), $"Stopped at {stop}: {popup.rewards[i].amountText.Text} meets {popup.rewards[j].amountText.Text}");
+                    Assert.True(Gap(boxes[i], Corners(boxes[j])) > 0, $"{where} meets {popup.rewards[j].amountText.Text}");
             }
         }
     }
 
-    private static bool Meet(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
-
-    /// <summary>The screen's box around the text that a label draws; it is one only while the label stands upright.</summary>
+    /// <summary>The box on the screen that a label takes, which fits its text; it is one only while the label stands upright.</summary>
     private static Rect Box(Label label)
     {
-        var (centre, across) = (label.ScreenCentre, label.ToWorld(Vector3.UnitX).XY() - label.ToWorld(Vector3.Zero).XY());
-        Assert.Equal(0, across.Y / across.X, 1e-3);
-        var size = new Vector2(MathF.Min(label.OffsetOf(label.Text.Length), label.Rect.Width), label.FontSize) * across.X;
-        return new Rect(centre - size / 2, size);
+        var corners = Corners(label);
+        Assert.Equal(corners[0].Y, corners[1].Y, 1e-2);
+        return new Rect(corners[0], corners[2] - corners[0]);
     }
+
+    /// <summary>A rectangle's corners on the screen, anticlockwise from its lower left.</summary>
+    private static Vector2[] Corners(RectNode node) => [.. Corners(node.Rect).Select(corner => node.ToWorld(corner.WithZ(0)).XY())];
+
+    private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Right, rect.Y), rect.Max, new(rect.X, rect.Top)];
+
+    /// <summary>How far apart an upright box and a convex outline stand, along the axis that parts them most; 0 or less where they meet.</summary>
+    private static float Gap(Rect box, Vector2[] outline)
+    {
+        var corners = Corners(box);
+        var axes = outline.Select((corner, i) => outline[(i + 1) % outline.Length] - corner).Select(edge => Vector2.Normalize(new Vector2(-edge.Y, edge.X)))
+            .Append(Vector2.UnitX).Append(Vector2.UnitY);
+        return axes.Max(axis =>
+        {
+            var (a, b) = (corners.Select(point => Vector2.Dot(point, axis)).ToList(), outline.Select(point => Vector2.Dot(point, axis)).ToList());
+            return MathF.Max(b.Min() - a.Max(), a.Min() - b.Max());
+        });
+    }
+
+    private static float Distance(Rect box, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Max), point);
 }

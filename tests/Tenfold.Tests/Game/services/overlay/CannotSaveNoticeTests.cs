@@ -38,4 +38,36 @@ public sealed class CannotSaveNoticeTests
         session.Wait(Session.MoveSeconds);
         Assert.DoesNotContain(CannotSaveNotice.Title, session.Texts);
     }
+
+    [Fact]
+    public void A_long_folder_shows_within_the_plate_at_full_size_by_its_start_and_its_own_name()
+    {
+        string folder = $"{new string('a', 90)}/saves-of-the-game/{new string('b', 70)}/Tenfold";
+        var files = new MemoryFileSystem();
+        using var session = new Session(new SessionOptions { Files = files, Seed = 3 });
+        session.Start(folder);
+        session.EnterLevel();
+
+        files.Fails = _ => true;
+        session.Play(new Bot(BotKind.Greedy, 3));
+        session.Wait(Session.MoveSeconds);
+
+        var notice = session.Run.Scenes.FindAll<CannotSaveNotice>().Single();
+        string[] lines = notice.folder.Text.Split('\n');
+        Assert.InRange(lines.Length, 1, 3);
+        Assert.All(lines, line => Assert.InRange(notice.folder.WidthOf(line), 0, notice.folder.Size.X));
+        Assert.StartsWith(Path.GetFullPath(folder)[..20], lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("/Tenfold", lines[^1], StringComparison.Ordinal);
+        Assert.Contains(PathLines.Ellipsis, notice.folder.Text, StringComparison.Ordinal);
+
+        var (plate, label) = (OnScreen(notice.plate), OnScreen(notice.folder));
+        Assert.True(plate.Contains(label.Min) && plate.Contains(label.Max), $"{label} is not within {plate}");
+        Assert.True(label.Height >= lines.Length * notice.folder.FontSize, "The plate leaves too little height for the lines.");
+    }
+
+    private static Rect OnScreen(RectNode node)
+    {
+        var (a, b) = (node.ToWorld(node.Rect.Min.WithZ(0)).XY(), node.ToWorld(node.Rect.Max.WithZ(0)).XY());
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
 }
