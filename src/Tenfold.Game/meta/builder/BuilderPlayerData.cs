@@ -89,7 +89,7 @@ public class BuilderPlayerData
                 return null;
 
             var stocks = json["stocks"] as JsonObject;
-            if (json["stocks"] is not null && stocks is null)
+            if (json.ContainsKey("stocks") && stocks is null)
                 repairs.Note("stocks", "is no record and takes its fresh value");
             var record = new T { stages = NumbersOf(json, "stages", repairs), giftsDue = [.. NumbersOf(json, "giftsDue", repairs)] };
             foreach (var (key, amount) in NumbersOf(stocks, "stocks.keys", repairs).Zip(NumbersOf(stocks, "stocks.items", repairs)))
@@ -104,9 +104,15 @@ public class BuilderPlayerData
 
     private static int[] NumbersOf(JsonObject? json, string field, RecordRepairs repairs)
     {
-        var node = json?[field[(field.LastIndexOf('.') + 1)..]];
+        string name = field[(field.LastIndexOf('.') + 1)..];
+        var node = json?[name];
         if (node is null)
+        {
+            if (json?.ContainsKey(name) == true)
+                repairs.Note(field, "is null and takes its fresh value");
             return [];
+        }
+
         if (node is not JsonArray list)
         {
             repairs.Note(field, "is no list and takes its fresh value");

@@ -6,6 +6,12 @@ namespace Tenfold.Game.Services.Preferences;
 /// <summary>A 64-bit preference, stored as decimal text and read once.</summary>
 public sealed class PlayerPrefLong(string name)
 {
+    /// <summary>Brings what is stored within the range that play can make, from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    public PlayerPrefLong(string name, long lowest, long highest) : this(name)
+    {
+        Value = StoredRange.Fit(name, Value, lowest, highest);
+    }
+
     public event Action<long>? OnChanged;
 
     public long Value
