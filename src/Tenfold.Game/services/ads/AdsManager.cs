@@ -163,6 +163,12 @@ public sealed partial class AdsManager : BaseService
         onBannerShow.Action += _ => { };
         _adsInstances = [.. ChooseAdapters()];
         StartRoutine(SetUpAdapters());
+
+        // A gap that has to be cut is told as the configuration comes, not only once an interstitial is asked for.
+        if (FireBaseController.FireBaseRemoteReady)
+            ReadGap();
+        else
+            SharedRemoteConfigController.OnInitialized.Action += _ => ReadGap();
     }
 
     private IEnumerable<AdsInstance> ChooseAdapters()
