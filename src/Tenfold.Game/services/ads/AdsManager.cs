@@ -10,7 +10,7 @@ namespace Tenfold.Game.Services.Ads;
 public sealed partial class AdsManager : BaseService
 {
     private const float AdapterSetupDelay = 0.5f;
-    private const string NoAdsKey = "NoAds";
+    public const string NoAdsKey = "NoAds";
     private const string CountdownKey = "count_down_to_first_time_show_ads";
 
     private static readonly RunLocal<SharedFlags> Flags = new(() => new SharedFlags());
