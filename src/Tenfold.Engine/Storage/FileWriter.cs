@@ -293,7 +293,7 @@ internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string fol
         {
             if (failing.Add(folder))
             {
-                problems.Enqueue($"{folder} was deleted and made again, and another running copy of the game holds the new one: nothing is written there until it quits.");
+                problems.Enqueue($"{folder} was deleted under the game, and another running copy of the game holds the folder there now: nothing is written into it until that copy quits.");
             }
 
             return null;
@@ -304,7 +304,7 @@ internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string fol
         {
             // The files to be set aside went with the old folder.
             damaged.Clear();
-            problems.Enqueue($"{folder} was deleted and made again: everything the game keeps is written into the new one.");
+            problems.Enqueue($"{folder} was deleted under the game: everything the game keeps is written into the folder there now.");
         }
 
         return renewal;

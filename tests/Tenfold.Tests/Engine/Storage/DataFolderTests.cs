@@ -262,7 +262,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(("bricks", "joined", "after\n"), (files["data/builder.json"], files["data/race.json"], files["data/game.log"]));
         Assert.Contains("\"level\": 19", files[PrefsPath]);
-        Assert.Contains("deleted and made again", Assert.Single(problems));
+        Assert.Contains("deleted under the game", Assert.Single(problems));
         Assert.Throws<DataFolderException>(() => DataFolder.Open(files));
         Assert.False(data.HasFailedToSave);
     }
