@@ -54,7 +54,7 @@ public sealed class PlayerAvatarSo
     public void InitUserInfo()
     {
         (_idAvatar, _userName) = (0, "");
-        IDAvatar = new PlayerPrefInt(AvatarKey, 0, avatar.avatars.Count - 1).Value;
+        IDAvatar = new PlayerPrefInt(AvatarKey).Within(0, avatar.avatars.Count - 1).Value;
         if (PlayerPrefInt.Switch(IsFirstRandomName).BoolValue)
         {
             UserName = Prefs.GetString(UserNameKey);

@@ -211,9 +211,9 @@ public static partial class WinStreakManager
     private sealed class Saved
     {
         public readonly PlayerPrefInt Active = PlayerPrefInt.Switch(ActiveKey);
-        public readonly PlayerPrefLong TimeFinish = new(TimeFinishKey, 0, Now + (eventInDay * GameDefine.SEC_IN_DAY));
-        public readonly PlayerPrefInt InARow = new(InARowKey, 0, RecordReader.MostOfATally);
+        public readonly PlayerPrefLong TimeFinish = new PlayerPrefLong(TimeFinishKey).Within(0, Now + (eventInDay * GameDefine.SEC_IN_DAY));
+        public readonly PlayerPrefInt InARow = new PlayerPrefInt(InARowKey).Within(0, RecordReader.MostOfATally);
         public readonly PlayerPrefListInt Claimed = new(ClaimedKey, []);
-        public readonly PlayerPrefLong TimeNext = new(NextTimeKey, 0, Now + ((eventInDay + eventGap) * GameDefine.SEC_IN_DAY));
+        public readonly PlayerPrefLong TimeNext = new PlayerPrefLong(NextTimeKey).Within(0, Now + ((eventInDay + eventGap) * GameDefine.SEC_IN_DAY));
     }
 }

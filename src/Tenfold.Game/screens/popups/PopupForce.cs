@@ -34,7 +34,7 @@ public abstract class PopupForce : PopupBase
 
     private static DateTime Now => TimeManager.Instance.GetCurrentDateTime();
 
-    private PlayerPrefInt DailyCount => dailyCount ??= new PlayerPrefInt(Node.Name + "_DAILYSHOW", 0, RecordReader.MostOfATally);
+    private PlayerPrefInt DailyCount => dailyCount ??= new PlayerPrefInt(Node.Name + "_DAILYSHOW").Within(0, RecordReader.MostOfATally);
 
     private string DateKey => Node.Name + "_TIMESHOW";
 

@@ -6,12 +6,6 @@ namespace Tenfold.Game.Services.Preferences;
 /// <summary>A 64-bit preference, stored as decimal text and read once.</summary>
 public sealed class PlayerPrefLong(string name)
 {
-    /// <summary>Brings what is stored within the range that play can make, from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
-    public PlayerPrefLong(string name, long lowest, long highest) : this(name)
-    {
-        Value = StoredRange.Fit(name, Value, lowest, highest);
-    }
-
     public event Action<long>? OnChanged;
 
     public long Value
@@ -27,6 +21,13 @@ public sealed class PlayerPrefLong(string name)
             }
         }
     } = Read(name);
+
+    /// <summary>Brings what is stored within the range that play can make, from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    public PlayerPrefLong Within(long lowest, long highest)
+    {
+        Value = StoredRange.Fit(name, Value, lowest, highest);
+        return this;
+    }
 
     private static long Read(string name) =>
         StoredRecord.ReadText(name, $"preference {name}", static text => long.TryParse(text, CultureInfo.InvariantCulture, out _)) is { } text

@@ -61,12 +61,12 @@ public sealed class PreferenceWrapperTests
             files["data/prefs.json.bak"] = $$"""{"count": {{lastGood}}}""";
         using var t = new TestRun(files);
 
-        Assert.Equal(kept, new PlayerPrefInt("count", 0, 100, fresh: 3).Value);
+        Assert.Equal(kept, new PlayerPrefInt("count").Within(0, 100, fresh: 3).Value);
         t.Run.Data.Flush();
 
         Assert.Equal(line is null ? [] : [$"The preference count {line}."], t.Logs.Where(log => log.Contains("preference")));
         Assert.Equal(lastGood is null ? null : $$"""{"count": {{lastGood}}}""", files["data/prefs.json.bak"]);
-        Assert.Equal(kept, new PlayerPrefInt("count", 0, 100).Value);
+        Assert.Equal(kept, new PlayerPrefInt("count").Within(0, 100).Value);
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class PreferenceWrapperTests
             files["data/prefs.json.bak"] = $$"""{"time": {{lastGood}}}""";
         using var t = new TestRun(files);
 
-        Assert.Equal(kept, new PlayerPrefLong("time", 0, 1000).Value);
+        Assert.Equal(kept, new PlayerPrefLong("time").Within(0, 1000).Value);
         Assert.Equal(kept.ToString(CultureInfo.InvariantCulture), Prefs.GetString("time"));
         Assert.Single(t.Logs, log => log.Contains("The preference time "));
     }
