@@ -89,16 +89,8 @@ internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string fol
         switch (Renew())
         {
             case FolderRenewal.Moved:
-                lock (gate)
-                {
-                    foreach (var (file, contents) in owned)
-                    {
-                        saves[file] = contents;
-                    }
-
-                    hasNews = true;
-                }
-
+                QueueOwned();
+                hasNews = true;
                 return;
             case not FolderRenewal.Kept:
                 return;
@@ -220,11 +212,7 @@ internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string fol
         switch (Renew())
         {
             case FolderRenewal.Moved:
-                lock (gate)
-                {
-                    batch = [.. owned];
-                }
-
+                batch = QueueOwned();
                 break;
             case not FolderRenewal.Kept:
                 foreach (var (path, text) in appended)
@@ -308,6 +296,20 @@ internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string fol
         }
 
         return renewal;
+    }
+
+    // Everything is queued, so that what a new folder refuses is tried again with the rest.
+    private KeyValuePair<string, Func<string>>[] QueueOwned()
+    {
+        lock (gate)
+        {
+            foreach (var (path, contents) in owned)
+            {
+                saves[path] = contents;
+            }
+
+            return [.. saves];
+        }
     }
 
     // Lines that could not be written go before those that came since. While the disk refuses them they are capped as the

@@ -265,6 +265,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("deleted under the game", Assert.Single(problems));
         Assert.Throws<DataFolderException>(() => DataFolder.Open(files));
         Assert.False(data.HasFailedToSave);
+
+        // A file that the next new folder refuses at first is tried again with what fails meanwhile.
+        files.MakeAgain("data");
+        bool refused = false;
+        files.Fails = path => !refused && (refused = path == "data/builder.json.tmp");
+        data.AppendLine("game.log", "again");
+        data.Commit(0);
+        data.Commit(0);
+        Assert.Null(files["data/builder.json"]);
+        data.Commit(DataFolder.RetrySeconds);
+        Assert.Equal("bricks", files["data/builder.json"]);
     }
 
     [Fact]
