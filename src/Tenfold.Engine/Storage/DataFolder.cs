@@ -29,12 +29,12 @@ public sealed class DataFolder : IDisposable
     private IDisposable? hold;
     private double? retryAt;
 
-    private DataFolder(IFileSystem files, string path, IDisposable hold)
+    private DataFolder(IFileSystem files, string path, IFolderHold hold)
     {
         Files = files;
         Path = path;
         this.hold = hold;
-        writer = new FileWriter(files, problems);
+        writer = new FileWriter(files, hold, path, problems);
         lastGoodPrefs = ReadBackup(PreferencesFile);
         string? read = null;
         Prefs = Load(PreferencesFile, text => Preferences.Parse(read = text)) ?? new Preferences();
@@ -58,13 +58,19 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether a save has failed since the folder was opened, even one that was written later.</summary>
     public bool HasFailedToSave => writer.SaveHasFailed;
 
+    /// <summary>
+    /// Whether the last try to save found the folder deleted and made again, and another running copy holding the new one.
+    /// Until it quits nothing is written; then the whole of what this copy keeps is.
+    /// </summary>
+    public bool IsHeldElsewhere => writer.IsHeldElsewhere;
+
     /// <exception cref="DataFolderException">The folder cannot be written, or another running copy holds it.</exception>
     public static DataFolder Open(string path) => Open(new DiskFileSystem(), path);
 
     /// <inheritdoc cref="Open(string)"/>
     public static DataFolder Open(IFileSystem files, string path = "data")
     {
-        IDisposable? hold;
+        IFolderHold? hold;
         try
         {
             hold = files.TryLock(path);
@@ -92,8 +98,10 @@ public sealed class DataFolder : IDisposable
             return parse(newest);
         }
 
-        if (LoadCopy(PathOf(file), parse) is { } value)
+        string? read = null;
+        if (LoadCopy(PathOf(file), text => parse(read = text)) is { } value)
         {
+            writer.Own(PathOf(file), read!);
             return value;
         }
 

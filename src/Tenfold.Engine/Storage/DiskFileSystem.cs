@@ -5,7 +5,7 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool IsSlow => true;
 
-    public IDisposable? TryLock(string folder)
+    public IFolderHold? TryLock(string folder)
     {
         Directory.CreateDirectory(folder);
 

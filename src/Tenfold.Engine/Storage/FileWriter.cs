@@ -5,15 +5,19 @@ namespace Tenfold.Engine.Storage;
 
 /// <summary>
 /// Does a data folder's writing, in order and off the main thread. Saves of one file that pile up behind a slow disk
-/// collapse into the newest. What failed stays queued, lines included, and is tried again with the next batch.
+/// collapse into the newest. What failed stays queued, lines included, and is tried again with the next batch. Each batch
+/// first makes sure that it writes into the folder held.
 /// </summary>
-internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> problems)
+internal sealed class FileWriter(IFileSystem files, IFolderHold hold, string folder, ConcurrentQueue<string> problems)
 {
     public const string BackupSuffix = ".bak";
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Func<string>> saves = [];
     private readonly Dictionary<string, StringBuilder> lines = [];
+
+    // The newest contents of every file that this copy has read or written, for a folder that has to be written afresh.
+    private readonly Dictionary<string, Func<string>> owned = [];
     private readonly ConcurrentDictionary<string, bool> damaged = [];
     private readonly ConcurrentDictionary<string, bool> keepingBackup = [];
     private readonly ConcurrentDictionary<string, bool> holdingBackup = [];
@@ -23,6 +27,7 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     private bool working;
     private volatile bool behind;
     private volatile bool saveFailed;
+    private volatile bool heldElsewhere;
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
@@ -32,11 +37,27 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
     /// <summary>Whether a save has failed since the writer began, even one that a later batch wrote.</summary>
     public bool SaveHasFailed => saveFailed;
 
+    /// <summary>
+    /// Whether the last batch found that the folder had been deleted and made again, and that another running copy holds
+    /// the new one.
+    /// </summary>
+    public bool IsHeldElsewhere => heldElsewhere;
+
+    /// <summary>Counts a file as read by this copy with these contents, to be written again should the folder be lost.</summary>
+    public void Own(string path, string text)
+    {
+        lock (gate)
+        {
+            owned[path] = () => text;
+        }
+    }
+
     public void Save(string path, Func<string> contents)
     {
         lock (gate)
         {
             saves[path] = contents;
+            owned[path] = contents;
             hasNews = true;
         }
     }
@@ -61,6 +82,18 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         lock (gate)
         {
             saves.Remove(path);
+            owned.Remove(path);
+        }
+
+        // What a folder held elsewhere has under the name is not this copy's, and a new folder has nothing to delete.
+        switch (Renew())
+        {
+            case FolderRenewal.Moved:
+                QueueOwned();
+                hasNews = true;
+                return;
+            case not FolderRenewal.Kept:
+                return;
         }
 
         Try(path, () =>
@@ -176,6 +209,27 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
 
     private void Write(KeyValuePair<string, Func<string>>[] batch, KeyValuePair<string, StringBuilder>[] appended)
     {
+        switch (Renew())
+        {
+            case FolderRenewal.Moved:
+                batch = QueueOwned();
+                break;
+            case not FolderRenewal.Kept:
+                foreach (var (path, text) in appended)
+                {
+                    Requeue(path, text);
+                }
+
+                saveFailed = true;
+                lock (gate)
+                {
+                    working = false;
+                    behind = true;
+                }
+
+                return;
+        }
+
         bool failed = false;
         foreach (var (path, contents) in batch)
         {
@@ -198,6 +252,63 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         {
             working = false;
             behind = failed;
+        }
+    }
+
+    /// <summary>
+    /// Makes sure that the folder's path still names the folder held. Null when it cannot be told, or another running copy
+    /// holds the one there now; either is reported once, until a batch is written.
+    /// </summary>
+    private FolderRenewal? Renew()
+    {
+        FolderRenewal renewal;
+        try
+        {
+            renewal = hold.Renew();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            if (failing.Add(folder))
+            {
+                problems.Enqueue($"Could not write to {folder}: {e.Message}");
+            }
+
+            return null;
+        }
+
+        heldElsewhere = renewal == FolderRenewal.HeldElsewhere;
+        if (heldElsewhere)
+        {
+            if (failing.Add(folder))
+            {
+                problems.Enqueue($"{folder} was deleted under the game, and another running copy of the game holds the folder there now: nothing is written into it until that copy quits.");
+            }
+
+            return null;
+        }
+
+        failing.Remove(folder);
+        if (renewal == FolderRenewal.Moved)
+        {
+            // The files to be set aside went with the old folder.
+            damaged.Clear();
+            problems.Enqueue($"{folder} was deleted under the game: everything the game keeps is written into the folder there now.");
+        }
+
+        return renewal;
+    }
+
+    // Everything is queued, so that what a new folder refuses is tried again with the rest.
+    private KeyValuePair<string, Func<string>>[] QueueOwned()
+    {
+        lock (gate)
+        {
+            foreach (var (path, contents) in owned)
+            {
+                saves[path] = contents;
+            }
+
+            return [.. saves];
         }
     }
 
@@ -243,7 +354,7 @@ internal sealed class FileWriter(IFileSystem files, ConcurrentQueue<string> prob
         }
         lock (gate)
         {
-            if (ReferenceEquals(saves[path], contents))
+            if (saves.TryGetValue(path, out var queued) && ReferenceEquals(queued, contents))
             {
                 saves.Remove(path);
             }

@@ -10,7 +10,7 @@ public interface IFileSystem
     bool IsSlow { get; }
 
     /// <summary>Creates the folder if need be and holds it until disposed. Null when somebody else holds it.</summary>
-    IDisposable? TryLock(string folder);
+    IFolderHold? TryLock(string folder);
 
     /// <summary>The file's size in bytes, or null when there is no such file.</summary>
     long? Length(string path);

@@ -6,7 +6,12 @@ namespace Tenfold.Engine.Storage;
 public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly Dictionary<string, List<byte>> files = [];
-    private readonly HashSet<string> heldFolders = [];
+    private readonly Lock gate = new();
+
+    // A folder made again under the same name is another folder, as on a disk: each making has a number of its own.
+    private readonly Dictionary<string, int> madeFolders = [];
+    private readonly HashSet<(string Folder, int Made)> heldFolders = [];
+    private int lastMade;
 
     /// <summary>Asked with the path before each operation; true makes it fail. A failed write leaves half its bytes.</summary>
     public Func<string, bool>? Fails { get; set; }
@@ -32,10 +37,28 @@ public sealed class MemoryFileSystem : IFileSystem
         }
     }
 
-    public IDisposable? TryLock(string folder)
+    public IFolderHold? TryLock(string folder)
     {
         string key = Admit(folder);
-        return heldFolders.Add(key) ? new Hold(heldFolders, key) : null;
+        lock (gate)
+        {
+            return TryTake(key) is { } made ? new Hold(this, key, made) : null;
+        }
+    }
+
+    /// <summary>Deletes the folder with everything in it and makes an empty one under its name, as a player may.</summary>
+    public void MakeAgain(string folder)
+    {
+        string key = Key(folder).TrimEnd('/');
+        foreach (string path in files.Keys.Where(path => path.StartsWith(key + "/", StringComparison.Ordinal)).ToList())
+        {
+            files.Remove(path);
+        }
+
+        lock (gate)
+        {
+            madeFolders[key] = ++lastMade;
+        }
     }
 
     public long? Length(string path) => files.GetValueOrDefault(Admit(path))?.Count;
@@ -81,8 +104,45 @@ public sealed class MemoryFileSystem : IFileSystem
 
     private List<byte> Existing(string key) => files.GetValueOrDefault(key) ?? throw new FileNotFoundException(null, key);
 
-    private sealed class Hold(HashSet<string> held, string folder) : IDisposable
+    // Null when another holds the folder there now.
+    private int? TryTake(string folder)
     {
-        public void Dispose() => held.Remove(folder);
+        if (!madeFolders.TryGetValue(folder, out int made))
+        {
+            madeFolders[folder] = made = ++lastMade;
+        }
+
+        return heldFolders.Add((folder, made)) ? made : null;
+    }
+
+    private sealed class Hold(MemoryFileSystem files, string folder, int made) : IFolderHold
+    {
+        public FolderRenewal Renew()
+        {
+            lock (files.gate)
+            {
+                if (files.madeFolders[folder] == made)
+                {
+                    return FolderRenewal.Kept;
+                }
+
+                if (files.TryTake(folder) is not { } now)
+                {
+                    return FolderRenewal.HeldElsewhere;
+                }
+
+                files.heldFolders.Remove((folder, made));
+                made = now;
+                return FolderRenewal.Moved;
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (files.gate)
+            {
+                files.heldFolders.Remove((folder, made));
+            }
+        }
     }
 }

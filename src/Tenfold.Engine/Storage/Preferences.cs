@@ -30,6 +30,14 @@ public sealed class Preferences
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var value) ? value.Text ?? Unreadable(key, defaultValue) : defaultValue;
 
+    /// <summary>The number that the key holds, whole or not; null when it holds something else or nothing.</summary>
+    public double? GetNumber(string key) => values.TryGetValue(key, out var value) && value.IsNumber ? value.Number : null;
+
+    /// <summary>What the key holds as the store would write it, to tell in a log line; null when it holds nothing.</summary>
+    public string? Shown(string key) => values.TryGetValue(key, out var value)
+        ? value.Raw ?? (value.Text is { } text ? $"\"{text}\"" : value.Number.ToString(System.Globalization.CultureInfo.InvariantCulture))
+        : null;
+
     public void SetInt(string key, int value) => Set(key, new Value(null, value));
 
     // JSON can spell neither NaN nor infinity.

@@ -87,7 +87,18 @@ public sealed class LocalRemoteConfig(Run run, Settings settings) : IRemoteConfi
             return new PlatformException(3, "The server's answer is malformed.");
         }
 
+        foreach (string key in NullMembers(text))
+        {
+            Log.Warning($"{FileName} gives {key} as null: its default value is used.");
+        }
+
         fetched = text;
         return null;
+    }
+
+    private static List<string> NullMembers(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return [.. document.RootElement.EnumerateObject().Where(member => member.Value.ValueKind == JsonValueKind.Null).Select(member => member.Name)];
     }
 }

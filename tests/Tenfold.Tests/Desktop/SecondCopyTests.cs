@@ -37,6 +37,24 @@ public sealed class SecondCopyTests : IDisposable
     }
 
     [Fact]
+    public void Is_refused_once_the_running_copy_has_saved_into_its_folder_deleted_and_made_again()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows deletes no folder that the game holds.");
+        using var held = DataFolder.Open(folder.FullName);
+        held.Prefs.SetInt("level", 19);
+        held.Flush();
+        folder.Delete(recursive: true);
+        folder.Create();
+        held.Prefs.SetInt("level", 20);
+        held.Flush();
+
+        var (exitCode, said) = StartSecondCopy();
+
+        Assert.Equal((1, $"The data folder '{folder.FullName}' is in use by another running copy of the game."), (exitCode, said.Trim()));
+        Assert.Contains("\"level\": 20", File.ReadAllText(held.PathOf(DataFolder.PreferencesFile)));
+    }
+
+    [Fact]
     public void A_program_that_the_game_started_does_not_keep_the_folder_held()
     {
         Process? child;

@@ -27,7 +27,7 @@ internal sealed class ReportedFirst(IFileSystem disk) : IFileSystem
         }
     }
 
-    public IDisposable? TryLock(string folder) => disk.TryLock(folder);
+    public IFolderHold? TryLock(string folder) => disk.TryLock(folder);
 
     public long? Length(string path) => disk.Length(path);
 

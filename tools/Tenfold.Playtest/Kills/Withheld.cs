@@ -8,7 +8,7 @@ internal sealed class Withheld(IFileSystem disk, TimeSpan delay) : IFileSystem
 {
     public bool IsSlow => disk.IsSlow;
 
-    public IDisposable? TryLock(string folder) => disk.TryLock(folder);
+    public IFolderHold? TryLock(string folder) => disk.TryLock(folder);
 
     public long? Length(string path) => disk.Length(path);
 

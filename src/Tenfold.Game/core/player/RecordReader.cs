@@ -1,5 +1,6 @@
 using Tenfold.Game.Core.Stores;
 using Tenfold.Game.Meta.Daily;
+using Tenfold.Game.Meta.Profile;
 
 namespace Tenfold.Game.Core.Player;
 
@@ -75,6 +76,7 @@ internal static class RecordReader
         record.realLevel = repairs.Clamp(record.realLevel, 1, HighestLevel, nameof(record.realLevel));
         record.currentLevel = Level(record, repairs);
         record.coins = repairs.AtLeast(record.coins, 0, nameof(record.coins));
+        record.avatarId = repairs.Clamp(record.avatarId, 0, AvatarSO.Load().avatars.Count - 1, nameof(record.avatarId));
         record.piggyCoin = repairs.Clamp(record.piggyCoin, 0, GameDefine.PIGGY_COIN, nameof(record.piggyCoin));
         record.highestTimePlay = repairs.Clamp(record.highestTimePlay, 0, MostOfATally, nameof(record.highestTimePlay));
         record.numCompleteRewardAds = repairs.Clamp(record.numCompleteRewardAds, 0, MostOfATally, nameof(record.numCompleteRewardAds));
@@ -126,6 +128,9 @@ internal static class RecordReader
 
     private static string? BoardProblem(SaveMapData saved)
     {
+        // Above 0 a level is in progress, 0 is none and -1 a level lost; nothing else is a level.
+        if (saved.mapData.level < -1)
+            return $"its level {saved.mapData.level} is none";
         if (saved.mapData.level <= 0)
             return null;
         if (saved is { score: < 0 } or { countUnSort: < 0 } or { moveCount: < 0 } or { timePlay: < 0 })

@@ -39,7 +39,7 @@ public sealed class UserRanksDataProcess : Component
         if (stored is not null)
         {
             userRanksDataInGame.rankBoardData = stored;
-            if (Prefs.GetInt(LastDayUpLevel) != Today)
+            if (new PlayerPrefInt(LastDayUpLevel).Within(0, 31).Value != Today)
             {
                 Prefs.SetInt(LastDayUpLevel, Today);
                 UpdateCurrentBoardNewDay();

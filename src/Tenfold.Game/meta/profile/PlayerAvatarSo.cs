@@ -54,8 +54,8 @@ public sealed class PlayerAvatarSo
     public void InitUserInfo()
     {
         (_idAvatar, _userName) = (0, "");
-        IDAvatar = Prefs.GetInt(AvatarKey);
-        if (Prefs.GetInt(IsFirstRandomName) != 0)
+        IDAvatar = new PlayerPrefInt(AvatarKey).Within(0, avatar.avatars.Count - 1).Value;
+        if (PlayerPrefInt.Switch(IsFirstRandomName).BoolValue)
         {
             UserName = Prefs.GetString(UserNameKey);
             return;

@@ -21,6 +21,6 @@ public sealed class RaceMember
         Name = "You",
         Level = PlayerData.Instance.currentLevel,
         ID = RaceEvent.MyID,
-        AvatarId = Prefs.GetInt(PlayerAvatarSo.AvatarKey),
+        AvatarId = PlayerAvatarSo.Instance.avatar.Known(Prefs.GetInt(PlayerAvatarSo.AvatarKey)),
     };
 }

@@ -44,7 +44,7 @@ public static class IAPManager
         ? !PlayerData.Instance.IsNoAds24hExpired() && !string.IsNullOrEmpty(PlayerData.Instance.savePlayerData.timeBuyNoAds24h)
         : Prefs.GetInt(OwnershipKey(key)) == 1;
 
-    private static string OwnershipKey(ShopItemKey key) => $"OwnedPack_{key}";
+    public static string OwnershipKey(ShopItemKey key) => $"OwnedPack_{key}";
 
     private static void Grant(Reward reward, string itemType, string itemId)
     {

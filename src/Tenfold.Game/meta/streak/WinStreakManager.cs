@@ -38,8 +38,8 @@ public static partial class WinStreakManager
 
     public static bool eventActive
     {
-        get => Prefs.GetInt(ActiveKey) == 1;
-        set => Prefs.SetInt(ActiveKey, value ? 1 : 0);
+        get => Loaded.Active.BoolValue;
+        set => Loaded.Active.BoolValue = value;
     }
 
     public static bool IsLoaded => Values.Value is not null;
@@ -191,20 +191,9 @@ public static partial class WinStreakManager
         return true;
     }
 
-    /// <summary>A count below zero, or a claim of a milestone that the table lacks, is dropped; the rest stands.</summary>
+    /// <summary>A claim of a milestone that the table lacks is dropped; the rest stands.</summary>
     private static void Sanitise()
     {
-        if (winningInARow.Value < 0)
-        {
-            Log.Warning($"The stored win streak {winningInARow.Value} is not a count and starts again from 0.");
-            winningInARow.Value = 0;
-        }
-        else if (winningInARow.Value > RecordReader.MostOfATally)
-        {
-            Log.Warning($"The stored win streak {winningInARow.Value} is beyond any that play makes and is brought to {RecordReader.MostOfATally}.");
-            winningInARow.Value = RecordReader.MostOfATally;
-        }
-
         foreach (int moc in mocClaimed.Get().Where(moc => moc < 0 || moc >= totalMoc))
         {
             Log.Warning($"The win streak has no milestone {moc} to have claimed.");
@@ -218,12 +207,13 @@ public static partial class WinStreakManager
             winningInARow.Value = 0;
     }
 
-    /// <summary>The saved values of one run.</summary>
+    /// <summary>The saved values of one run, each within what play can make: an event ends at most its length from now.</summary>
     private sealed class Saved
     {
-        public readonly PlayerPrefLong TimeFinish = new(TimeFinishKey);
-        public readonly PlayerPrefInt InARow = new(InARowKey);
+        public readonly PlayerPrefInt Active = PlayerPrefInt.Switch(ActiveKey);
+        public readonly PlayerPrefLong TimeFinish = new PlayerPrefLong(TimeFinishKey).Within(0, Now + (eventInDay * GameDefine.SEC_IN_DAY));
+        public readonly PlayerPrefInt InARow = new PlayerPrefInt(InARowKey).Within(0, RecordReader.MostOfATally);
         public readonly PlayerPrefListInt Claimed = new(ClaimedKey, []);
-        public readonly PlayerPrefLong TimeNext = new(NextTimeKey);
+        public readonly PlayerPrefLong TimeNext = new PlayerPrefLong(NextTimeKey).Within(0, Now + ((eventInDay + eventGap) * GameDefine.SEC_IN_DAY));
     }
 }

@@ -9,6 +9,8 @@ public abstract class PopupForce : PopupBase
 {
     protected bool isAutoOpened;
 
+    private PlayerPrefInt? dailyCount;
+
     /// <summary>Its display rule. Without one it never opens by itself.</summary>
     public PopupRemoteConfig? Config { get; set; }
 
@@ -21,10 +23,10 @@ public abstract class PopupForce : PopupBase
     /// <summary>Automatic shows today.</summary>
     public int DailyShow
     {
-        get => IsCountOfToday ? Prefs.GetInt(CountKey) : DailyShow = 0;
+        get => IsCountOfToday ? DailyCount.Value : DailyShow = 0;
         set
         {
-            Prefs.SetInt(CountKey, value);
+            DailyCount.Value = value;
             if (!IsCountOfToday)
                 Prefs.SetString(DateKey, Helper.DateToString(Now));
         }
@@ -32,7 +34,7 @@ public abstract class PopupForce : PopupBase
 
     private static DateTime Now => TimeManager.Instance.GetCurrentDateTime();
 
-    private string CountKey => Node.Name + "_DAILYSHOW";
+    private PlayerPrefInt DailyCount => dailyCount ??= new PlayerPrefInt(Node.Name + "_DAILYSHOW").Within(0, RecordReader.MostOfATally);
 
     private string DateKey => Node.Name + "_TIMESHOW";
 

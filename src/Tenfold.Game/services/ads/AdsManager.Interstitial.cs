@@ -12,6 +12,12 @@ public sealed partial class AdsManager
 
     private Pending? pending;
 
+    /// <summary>The least time between two interstitials, whatever the level.</summary>
+    private static float PlainGap => RemoteSpan.Seconds(
+        RemoteConfigKey.interstitial_time_gap, RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap, 0), 0, LongestGap);
+
+    private static void ReadGap() => _ = PlainGap;
+
     /// <summary>Whether an interstitial is being shown or finished; a request meanwhile is refused.</summary>
     public bool IsInterstitialPending => pending is not null;
 
@@ -78,8 +84,7 @@ public sealed partial class AdsManager
         if (conditionLevel && level < startLevel)
             return RefuseWith($"Couldn't start inters Ads : Level condition not valid level={level} < {startLevel}(condition)");
 
-        float plainGap = RemoteSpan.Seconds(RemoteConfigKey.interstitial_time_gap,
-            RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap, 0), 0, LongestGap);
+        float plainGap = PlainGap;
         float gap = RemoteSpan.Seconds(RemoteConfigKey.by_level_condition_interstitial_time_gap, RemoteConfigHelper.Controller?.GetValueByLevel(
             RemoteConfigKey.by_level_condition_interstitial_time_gap, level, (int)plainGap) ?? plainGap, 0, LongestGap);
         if (Time.Game - _lastTimeShowInters < gap)

@@ -10,7 +10,7 @@ namespace Tenfold.Game.Services.Ads;
 public sealed partial class AdsManager : BaseService
 {
     private const float AdapterSetupDelay = 0.5f;
-    private const string NoAdsKey = "NoAds";
+    public const string NoAdsKey = "NoAds";
     private const string CountdownKey = "count_down_to_first_time_show_ads";
 
     private static readonly RunLocal<SharedFlags> Flags = new(() => new SharedFlags());
@@ -163,6 +163,12 @@ public sealed partial class AdsManager : BaseService
         onBannerShow.Action += _ => { };
         _adsInstances = [.. ChooseAdapters()];
         StartRoutine(SetUpAdapters());
+
+        // A gap that has to be cut is told as the configuration comes, not only once an interstitial is asked for.
+        if (FireBaseController.FireBaseRemoteReady)
+            ReadGap();
+        else
+            SharedRemoteConfigController.OnInitialized.Action += _ => ReadGap();
     }
 
     private IEnumerable<AdsInstance> ChooseAdapters()

@@ -8,6 +8,7 @@ public sealed partial class CannotSaveNotice
 
     public static CannotSaveNotice Create()
     {
+        var advice = new Label(Advice) { Style = Lettering.Light, FontSize = TextSize.Caption, Wraps = true, Place = At.Top(0, 140, 840, 82) };
         var folder = new Label { Style = Lettering.Light, FontSize = TextSize.Caption, Wraps = true, Place = At.Fill(60, AboveFolder, 60, BelowFolder) };
         var plate = new Button("PopupCannotSave")
         {
@@ -16,12 +17,12 @@ public sealed partial class CannotSaveNotice
             [
                 new ToastPlate { Place = At.Fill(), SlicesFollowHeight = false },
                 new Headline(Title, TextSize.Body) { Place = At.Top(0, 62, 840, 56) },
-                new Label(Advice) { Style = Lettering.Light, FontSize = TextSize.Caption, Wraps = true, Place = At.Top(0, 140, 840, 82) },
+                advice,
                 folder,
             ],
         };
         var canvas = new Canvas("CannotSave", ViewOrder.Toast) { Children = [plate] };
-        return canvas.Attach(new CannotSaveNotice { plate = plate, folder = folder });
+        return canvas.Attach(new CannotSaveNotice { plate = plate, advice = advice, folder = folder });
     }
 
     private static float PlateHeight(int folderLines) => AboveFolder + (folderLines * FolderLine) + BelowFolder;

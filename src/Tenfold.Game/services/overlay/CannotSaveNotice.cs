@@ -2,7 +2,8 @@ namespace Tenfold.Game.Services.Overlay;
 
 /// <summary>
 /// Tells the player, the first time in a run that the disk refuses their progress, that it cannot be saved and where the
-/// game keeps it. The data folder goes on trying meanwhile, and logs why it failed.
+/// game keeps it, and why when another copy of the game holds that folder. The data folder goes on trying meanwhile, and
+/// logs why it failed.
 /// </summary>
 public sealed partial class CannotSaveNotice : Component
 {
@@ -12,9 +13,13 @@ public sealed partial class CannotSaveNotice : Component
     public const string Title = "Your progress cannot be saved";
     public const string Advice = "The game keeps trying meanwhile.\nCheck the disk that holds its folder:";
 
+    /// <summary>For a folder deleted and made again under the game, which a second copy then took.</summary>
+    public const string HeldElsewhereAdvice = "The game keeps trying meanwhile.\nAnother copy of the game holds its folder:";
+
     private const int MostFolderLines = 3;
 
     public required Button plate;
+    public required Label advice;
     public required Label folder;
 
     private bool told;
@@ -31,6 +36,7 @@ public sealed partial class CannotSaveNotice : Component
             return;
 
         told = true;
+        advice.Text = Run.Data.IsHeldElsewhere ? HeldElsewhereAdvice : Advice;
         folder.Text = PathLines.Fit(Path.GetFullPath(Run.Data.Path), folder.WidthOf, folder.Size.X, MostFolderLines);
         int lines = folder.Text.Count(c => c == '\n') + 1;
         plate.Size = plate.Size with { Y = PlateHeight(lines) };

@@ -43,7 +43,22 @@ public sealed class PlayerPrefInt(string name)
         }
     }
 
+    /// <summary>A switch, brought to 1 or 0.</summary>
+    public static PlayerPrefInt Switch(string name) => new PlayerPrefInt(name).Within(0, 1);
+
     public bool HasKey() => Prefs.HasKey(name);
+
+    /// <summary>Brings what is stored within the range that play can make, from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    /// <param name="fresh">What a value that is no number at all becomes.</param>
+    public PlayerPrefInt Within(int lowest, int highest, int fresh = 0)
+    {
+        if (StoredRange.Mend(name, lowest, highest, fresh) is { } mended)
+        {
+            Prefs.SetInt(name, mended);
+        }
+
+        return this;
+    }
 }
 
 /// <summary>Extra integer preferences, stored under "extra_" and the member's name.</summary>

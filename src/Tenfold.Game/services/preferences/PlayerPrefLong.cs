@@ -22,6 +22,13 @@ public sealed class PlayerPrefLong(string name)
         }
     } = Read(name);
 
+    /// <summary>Brings what is stored within the range that play can make, from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    public PlayerPrefLong Within(long lowest, long highest)
+    {
+        Value = StoredRange.Fit(name, Value, lowest, highest);
+        return this;
+    }
+
     private static long Read(string name) =>
         StoredRecord.ReadText(name, $"preference {name}", static text => long.TryParse(text, CultureInfo.InvariantCulture, out _)) is { } text
             ? long.Parse(text, CultureInfo.InvariantCulture)

@@ -247,6 +247,106 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderMadeAgainUnderTheGameIsTakenOverWithEverythingItKeeps()
+    {
+        files["data/builder.json"] = "bricks";
+        using var data = Open();
+        Assert.Equal("bricks", data.Load("builder.json", text => text));
+        data.Save("race.json", "joined");
+        data.Prefs.SetInt("level", 19);
+        data.Commit(0);
+
+        files.MakeAgain("data");
+        data.AppendLine("game.log", "after");
+        data.Commit(0);
+
+        Assert.Equal(("bricks", "joined", "after\n"), (files["data/builder.json"], files["data/race.json"], files["data/game.log"]));
+        Assert.Contains("\"level\": 19", files[PrefsPath]);
+        Assert.Contains("deleted under the game", Assert.Single(problems));
+        Assert.Throws<DataFolderException>(() => DataFolder.Open(files));
+        Assert.False(data.HasFailedToSave);
+
+        // A file that the next new folder refuses at first is tried again with what fails meanwhile.
+        files.MakeAgain("data");
+        bool refused = false;
+        files.Fails = path => !refused && (refused = path == "data/builder.json.tmp");
+        data.AppendLine("game.log", "again");
+        data.Commit(0);
+        data.Commit(0);
+        Assert.Null(files["data/builder.json"]);
+        data.Commit(DataFolder.RetrySeconds);
+        Assert.Equal("bricks", files["data/builder.json"]);
+    }
+
+    [Fact]
+    public void AFolderMadeAgainThatAnotherCopyTookIsLeftToItUntilItQuits()
+    {
+        using var data = Open();
+        data.Save("builder.json", "bricks");
+        data.Commit(0);
+        files.MakeAgain("data");
+        var second = DataFolder.Open(files);
+        second.Save("builder.json", "fresh");
+        second.Commit(0);
+
+        data.Prefs.SetInt("level", 19);
+        data.AppendLine("game.log", "refused");
+        for (double now = 0; now < 10; now += TestRun.FrameSeconds)
+        {
+            data.Commit(now);
+        }
+
+        Assert.Equal(["data/builder.json"], files.Paths);
+        Assert.Equal("fresh", files["data/builder.json"]);
+        Assert.True(data.HasFailedToSave && data.IsHeldElsewhere);
+        Assert.Contains("another running copy", Assert.Single(problems));
+
+        second.Dispose();
+        double writtenAt = 10;
+        while (files[PrefsPath] is null && writtenAt < 20)
+        {
+            data.Commit(writtenAt += TestRun.FrameSeconds);
+        }
+
+        Assert.InRange(writtenAt, 10, 10 + DataFolder.RetrySeconds);
+        Assert.Equal(("bricks", "refused\n"), (files["data/builder.json"], files["data/game.log"]));
+        Assert.Contains("\"level\": 19", files[PrefsPath]);
+        Assert.False(data.IsHeldElsewhere);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderDeletedAndMadeAgainOnDiskIsHeldByOneCopyAtATime(bool secondCopyFirst)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows deletes no folder that the game holds.");
+        using var data = DataFolder.Open(disk.FullName);
+        data.Save("builder.json", "bricks");
+        data.Prefs.SetInt("level", 19);
+        data.Flush();
+        disk.Delete(recursive: true);
+        disk.Create();
+
+        var second = secondCopyFirst ? DataFolder.Open(disk.FullName) : null;
+        data.Prefs.SetInt("level", 20);
+        data.Flush();
+        if (second is null)
+        {
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(disk.FullName));
+        }
+        else
+        {
+            Assert.True(data.IsHeldElsewhere);
+            Assert.Empty(disk.GetFiles());
+            second.Dispose();
+            data.Flush();
+        }
+
+        Assert.Equal("bricks", File.ReadAllText(data.PathOf("builder.json")));
+        Assert.Contains("\"level\": 20", File.ReadAllText(data.PathOf(PrefsFile)));
+    }
+
+    [Fact]
     public void ALogIsRotatedAtItsCap()
     {
         using var data = Open();
@@ -330,7 +430,7 @@ public sealed class DataFolderTests : IDisposable
 
         public bool IsSlow => true;
 
-        public IDisposable? TryLock(string folder)
+        public IFolderHold? TryLock(string folder)
         {
             lock (gate)
             {

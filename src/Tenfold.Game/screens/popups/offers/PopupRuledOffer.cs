@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tenfold.Game.Core.Stores;
 using Tenfold.Platform;
 
 namespace Tenfold.Game.Screens.Popups.Offers;
@@ -19,6 +20,8 @@ public abstract class PopupRuledOffer(RemoteConfigKey ruleKey, string eventName)
         try
         {
             Config = OutsideJson.Read(RemoteConfigHelper.GetValueString(ruleKey), DisplayRuleJson.Default.PopupRemoteConfig);
+            if (Config is { } rule)
+                Confine(rule);
         }
         catch (JsonException problem)
         {
@@ -41,5 +44,16 @@ public abstract class PopupRuledOffer(RemoteConfigKey ruleKey, string eventName)
     {
         Tracking.ClosedByUser(eventName, Tracking.CurrentScreen);
         Hide(isSetPlaying: GameManager.Instance.GameState == GameState.Ingame, isKeepingMask: false, isFade: true);
+    }
+
+    // Below what they can mean, numbers are brought to the nearest that means the same: every interval or daily cap below
+    // 0 is none, and a level start below 0 lets the offer open from the first level as 0 does.
+    private void Confine(PopupRemoteConfig rule)
+    {
+        var repairs = new RecordRepairs($"{Node.Name} display rule");
+        rule.levelStart = repairs.AtLeast(rule.levelStart, 0, nameof(rule.levelStart));
+        rule.interval = repairs.AtLeast(rule.interval, -1, nameof(rule.interval));
+        rule.daily = repairs.AtLeast(rule.daily, -1, nameof(rule.daily));
+        repairs.WriteToLog();
     }
 }

@@ -22,6 +22,7 @@ public sealed class LoadingTests : IDisposable
     [InlineData("\"colors\":[1,2]", "\"colors\":[]")]
     [InlineData("[[8],", "[[0],")]
     [InlineData("[[8],", "[null,")]
+    [InlineData("{\"level\":1,", "{\"level\":-3,")]
     public void A_malformed_saved_board_is_dropped_and_the_rest_of_the_record_stays(string sound, string damaged)
     {
         var record = Saved("R||G", "K|K|K", score: 30);

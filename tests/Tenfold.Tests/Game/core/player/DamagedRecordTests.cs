@@ -56,6 +56,8 @@ public sealed class DamagedRecordTests
         { "piggyCoin", "99999", Kept.All with { Piggy = 700 } },
         { "dailyReward.rewardCollected", "99", Kept.All with { Daily = 5 } },
         { "spinData.curSpinCount", "-1", Kept.All with { Spins = 0 } },
+        { "avatarId", "-99", Kept.All },
+        { "avatarId", "1000000", Kept.All },
     };
 
     [Theory]

@@ -266,6 +266,8 @@ public sealed class BuilderTests : IDisposable
     [InlineData("""{"stages":"x","stocks":{"keys":[0],"items":[5]}}""", new[] { 0, 0 }, 5)]
     [InlineData("""{"stages":[0,10],"stocks":{"keys":[0],"items":[null]}}""", new[] { 10, 0 }, 0)]
     [InlineData("""{"stages":[0,10],"stocks":"x"}""", new[] { 10, 0 }, 0)]
+    [InlineData("""{"stages":[0,10],"stocks":null}""", new[] { 10, 0 }, 0)]
+    [InlineData("""{"stages":[0,10],"stocks":{"keys":null,"items":[5]}}""", new[] { 10, 0 }, 0)]
     public void ADamagedFieldOfTheRecordCostsThatFieldAloneAndTheRecordIsKept(string record, int[] placedFromAreaOne, int stock)
     {
         files["data/prefs.json"] = """{"Save_Player_Data": "{\"currentLevel\":2}"}""";

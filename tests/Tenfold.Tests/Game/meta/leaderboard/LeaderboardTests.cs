@@ -101,6 +101,21 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_day_of_the_last_growth_that_is_no_day_is_named_and_counts_as_another_day()
+    {
+        const string board = """[{"userName":"A","currentLevel":9,"rank":0,"idAvatar":1,"isPlayer":false}]""";
+        using var game = HomeSide.Start(
+            record => record.currentLevel = 12,
+            new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = board, [UserRanksDataProcess.LastDayUpLevel] = "x" });
+
+        game.Do("UIManager.leaderboard");
+        game.Run.Data.Flush();
+
+        Assert.Equal(DeviceClock.Now.Day, Prefs.GetInt(UserRanksDataProcess.LastDayUpLevel));
+        Assert.Contains($"preference {UserRanksDataProcess.LastDayUpLevel} \"x\" is no number", ((MemoryFileSystem)game.Run.Data.Files)["data/game.log"]);
+    }
+
+    [Fact]
     public void A_board_that_cannot_be_read_is_taken_from_the_last_good_copy_at_start_though_its_tab_never_opens()
     {
         var lastCopy = new JsonObject { [UserRanksDataProcess.UserRankData] = """[{"userName":"A","currentLevel":9,"rank":0,"idAvatar":1,"isPlayer":false}]""" };

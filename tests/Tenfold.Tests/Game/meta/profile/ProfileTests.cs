@@ -1,4 +1,5 @@
 using Tenfold.Game.Meta.Profile;
+using Tenfold.Game.Meta.Race;
 using Tenfold.Playtest;
 using Tenfold.Tests.Game.Core.Gameplay;
 using Tenfold.Tests.Game.Screens.Home;
@@ -46,14 +47,18 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(14)]
-    public void AStoredAvatarOutsideTheListReadsAsTheFirst(int id)
+    [InlineData(-1, 0)]
+    [InlineData(1e6, -1)]
+    public void AStoredAvatarOutsideTheListIsBroughtIntoItForTheRaceToo(double id, int expected)
     {
         using var game = HomeSide.Start(prefs: new() { [PlayerAvatarSo.AvatarKey] = id });
         game.Do("UIAvatar.openAvatar");
+        int count = PlayerAvatarSo.Instance.avatar.avatars.Count;
+        expected = expected < 0 ? count - 1 : expected;
 
-        Assert.Equal((0, "avatars/01"), (PlayerAvatarSo.Instance.IDAvatar, Badge(game).Picture));
+        Assert.Equal((expected, $"avatars/{expected + 1:00}"), (PlayerAvatarSo.Instance.IDAvatar, Badge(game).Picture));
+        Assert.Equal(expected, Prefs.GetInt(PlayerAvatarSo.AvatarKey));
+        Assert.Equal(expected, RaceMember.CreateMySelf().AvatarId);
     }
 
     private static (string Name, string? Picture) Badge(Session game)

@@ -74,19 +74,40 @@ public sealed class WinStreakTests
     }
 
     [Theory]
-    [InlineData("-4", "")]
-    [InlineData("3", "0,1,99")]
-    public void Stored_values_that_cannot_be_used_are_dropped_and_the_rest_stands(string wins, string claimed)
+    [InlineData("-4", 0, "")]
+    [InlineData("3", 3, "0,1,99")]
+    [InlineData("\"5\"", 5, "")]
+    [InlineData("1e12", 1_000_000_000, "")]
+    [InlineData("null", 0, "")]
+    [InlineData("2.5", 2, "")]
+    public void Stored_values_that_cannot_be_used_are_mended_or_dropped_each_with_a_line_and_the_rest_stands(string wins, int kept, string claimed)
     {
         var prefs = Prefs(notice: true);
-        prefs[WinStreakManager.InARowKey] = int.Parse(wins);
+        prefs[WinStreakManager.InARowKey] = JsonNode.Parse(wins);
         prefs[WinStreakManager.ClaimedKey] = claimed;
         prefs[WinStreakManager.TimeFinishKey] = "soon";
+        prefs[WinStreakManager.NextTimeKey] = "-5";
+        prefs[WinStreakManager.ActiveKey] = "x";
 
-        using var game = HomeSide.Start(record => record.currentLevel = 20, prefs);
+        // Below the event's first level, so that no event opens or ends and the count stands as it was read.
+        using var game = HomeSide.Start(record => record.currentLevel = WinStreakManager.levelStart - 1, prefs);
+        game.Run.Data.Flush();
+        string log = ((MemoryFileSystem)game.Run.Data.Files)["data/game.log"]!;
 
-        Assert.InRange(WinStreakManager.winningInARow.Value, 0, 3);
+        Assert.Equal((kept, 0L, false), (WinStreakManager.winningInARow.Value, WinStreakManager.timeNextEvent.Value, WinStreakManager.eventActive));
         Assert.DoesNotContain(99, WinStreakManager.mocClaimed.Current);
+        string[] mended = [WinStreakManager.ActiveKey, WinStreakManager.NextTimeKey, .. kept.ToString() == wins ? [] : new[] { WinStreakManager.InARowKey }];
+        Assert.All(mended, key => Assert.Single(log.Split('\n'), line => line.Contains($"preference {key} ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_event_that_would_end_later_than_one_begun_now_ends_when_that_one_would()
+    {
+        using var game = HomeSide.Start(record => record.currentLevel = 20, Prefs(notice: true));
+        long end = DeviceClock.UtcNow.ToUnixTimeSeconds() + (WinStreakManager.eventInDay * GameDefine.SEC_IN_DAY);
+
+        Assert.True(WinStreakManager.eventActive);
+        Assert.InRange(WinStreakManager.timeFinishEvent.Value, end - 60, end);
     }
 
     private static JsonObject Prefs(bool notice, int wins = 0)

@@ -1,7 +1,9 @@
+using System.Text.Json.Nodes;
 using Tenfold.Game.Meta.Shop;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Popups;
 using Tenfold.Game.Screens.Popups.Offers;
+using Tenfold.Playtest;
 using Tenfold.Tests.Game.Core.Gameplay;
 using static Tenfold.Tests.Game.Core.Gameplay.StagedLevel;
 
@@ -26,6 +28,36 @@ public sealed class OfferTests
             game.Do("UIHome.noAdsBtn");
         game.Do("PopupNoAds24h.closeBtn");
         game.AssertNothingInTheWay();
+    }
+
+    [Theory]
+    [InlineData("levelStart")]
+    [InlineData("appOpen")]
+    [InlineData("order")]
+    [InlineData("interval")]
+    [InlineData("daily")]
+    public void ARuleThatLacksAMemberIsNoRuleAndSaysSo(string member)
+    {
+        var rule = new JsonObject { ["levelStart"] = 3, ["appOpen"] = true, ["order"] = 1, ["interval"] = -1, ["daily"] = -1 };
+        rule.Remove(member);
+        using var game = HomeSide.Start(files: ("remote-config.json", new() { ["level_show_pop_up_no_ads"] = rule.ToJsonString() }));
+
+        Assert.Null(PopupManager.Instance.popupNoAds24h.Config);
+        Assert.Contains($"level_show_pop_up_no_ads is no display rule", GameLog(game));
+        Assert.Empty(game.Popups);
+    }
+
+    [Fact]
+    public void ARulesNumbersBelowWhatTheyCanMeanAreBroughtToTheNearestThatMeansTheSameEachWithALine()
+    {
+        const string rule = """{"levelStart":-5,"appOpen":true,"order":-2,"interval":-9,"daily":-4}""";
+        using var game = HomeSide.Start(files: ("remote-config.json", new() { ["level_show_pop_up_no_ads"] = rule }));
+        var offer = PopupManager.Instance.popupNoAds24h;
+        string log = GameLog(game);
+
+        Assert.Equal((0, -2, -1, -1), (offer.Config!.levelStart, offer.Config.order, offer.Config.interval, offer.Config.daily));
+        Assert.All(["levelStart was -5", "interval was -9", "daily was -4"], line => Assert.Contains($"display rule's {line} and is brought", log));
+        Assert.Single(game.Popups);
     }
 
     [Fact]
@@ -97,5 +129,11 @@ public sealed class OfferTests
         game.Wait(0.5);
         game.Do("PopupTutWinStreak.closeBtn");
         game.AssertNothingInTheWay();
+    }
+
+    private static string GameLog(Session game)
+    {
+        game.Run.Data.Flush();
+        return ((MemoryFileSystem)game.Run.Data.Files)["data/game.log"]!;
     }
 }

@@ -89,6 +89,19 @@ public sealed class InterstitialTests
         Assert.Single(run.T.Logs, logged => logged.Contains("delay_after_in_load_before_ads = 100000 is out of 0..5 s"));
     }
 
+    [Theory]
+    [InlineData("-5", "Remote interstitial_time_gap = -5 is out of 0..3600 s; 0 s is used")]
+    [InlineData("null", "remote-config.json gives interstitial_time_gap as null: its default value is used")]
+    public void AGapThatCannotBeUsedIsToldOnceAsTheConfigurationComesWithoutAnInterstitial(string gap, string line)
+    {
+        using var run = new AdsRun(remote: $$"""{"interstitial_time_gap": {{gap}}}""");
+        run.T.Wait(1);
+
+        Assert.Single(run.T.Logs, logged => logged.Contains(line));
+        run.Interstitial();
+        Assert.Single(run.T.Logs, logged => logged.Contains(line));
+    }
+
     [Fact]
     public void AnEarlierRequestsClockLeavesALaterInterstitialAlone()
     {

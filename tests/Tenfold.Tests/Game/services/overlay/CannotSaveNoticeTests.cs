@@ -40,6 +40,31 @@ public sealed class CannotSaveNoticeTests
     }
 
     [Fact]
+    public void A_folder_made_again_that_another_copy_holds_is_given_as_the_reason_and_gets_the_whole_game_once_let_go()
+    {
+        var files = MonkeySaves.For(new Random(3));
+        const string islands = """{"stages":[4],"stocks":{"keys":[0],"items":[0]}}""";
+        files["data/BuilderPlayerData.json"] = islands;
+        using var session = new Session(new SessionOptions { Files = files, Seed = 3 });
+        session.Start();
+        session.EnterLevel();
+        var bot = new Bot(BotKind.Greedy, 3);
+
+        files.MakeAgain(Session.DefaultFolder);
+        var second = files.TryLock(Session.DefaultFolder)!;
+        session.Play(bot);
+        session.Wait(Session.MoveSeconds);
+        Assert.Contains(CannotSaveNotice.HeldElsewhereAdvice, session.Texts);
+        Assert.DoesNotContain(files.Paths, path => path.StartsWith("data/", StringComparison.Ordinal));
+
+        second.Dispose();
+        Assert.True(session.WaitUntil(() => files[Prefs] is not null, DataFolder.RetrySeconds + 0.5), "The game was not written into the folder let go.");
+        Assert.Equal(islands, files["data/BuilderPlayerData.json"]);
+        Assert.Contains("Save_Player_Data", files[Prefs]);
+        Assert.Contains("another running copy", files["data/game.log"]);
+    }
+
+    [Fact]
     public void A_long_folder_shows_within_the_plate_at_full_size_by_its_start_and_its_own_name()
     {
         string folder = $"{new string('a', 90)}/saves-of-the-game/{new string('b', 70)}/Tenfold";
