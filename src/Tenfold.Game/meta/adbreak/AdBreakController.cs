@@ -97,7 +97,7 @@ public sealed class AdBreakController : Component
     protected override void OnStart() => playTimeAdBreak = StartRoutine(CountPlayTime());
 
     /// <summary>
-    /// A clear is rarely the last thing a move does: the pieces it uncovers can pour and clear again. The ad waits until all
+    /// A clear need not be the last thing a move does: the pieces it uncovers can pour and clear again. The ad waits until all
     /// of that is over, so that it neither covers a cascade nor the win or the loss it brings; a move that ends the level
     /// drops the break, since the win popup's Next shows an ad of its own and the next level counts afresh.
     /// </summary>
