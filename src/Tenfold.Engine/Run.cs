@@ -179,7 +179,10 @@ public sealed class Run : IDisposable
             case InputEvent.Typed typed: Keyboard.Focus?.OnText(typed.Text); break;
             case InputEvent.Focus(var focused) when focused != HasFocus:
                 HasFocus = focused;
-                Mouse.Cancel();
+                // A press held as focus comes is the click that brought it, which some systems report before the focus:
+                // only a press held as focus goes can lose its release.
+                if (!focused)
+                    Mouse.Cancel();
                 Keyboard.ReleaseAll();
                 Broadcast(Hooks.Focus, focused);
                 break;

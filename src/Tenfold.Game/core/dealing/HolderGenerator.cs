@@ -21,6 +21,9 @@ public sealed partial class HolderGenerator : SingletonBase<HolderGenerator>
 
     public static HexStack? StackIn(Node place) => place.Find<HexStack>();
 
+    /// <summary>The player holds one of the stacks, to drop it.</summary>
+    public bool IsStackHeld => places.Exists(static place => StackIn(place) is { canDrag: true });
+
     public void Init(bool isOld)
     {
         ShowTrays(true);

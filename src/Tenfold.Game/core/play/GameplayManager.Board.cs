@@ -1,4 +1,5 @@
 using Tenfold.Game.Core.Board;
+using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Merging;
 using Tenfold.Game.Core.Pieces;
 
@@ -21,6 +22,13 @@ public sealed partial class GameplayManager
 
     /// <summary>No chain, clear or flight to the score bar is running.</summary>
     public bool IsBoardAtRest => !isBusy && numHexFly == 0 && !hexSlots.Exists(static slot => slot.isAnimRemove);
+
+    /// <summary>
+    /// Play goes on and everything that the last move set off is over, down to the score bar's settling, which decides a win
+    /// or a loss: the board waits for the player's next move.
+    /// </summary>
+    public bool IsWaitingForMove => IsPlaying && !HasEnded && IsBoardAtRest && scoreObj.Get<ScoreBarPunch>() is not { isAnim: true }
+        && !EffectManager.Instance.isHammering && HolderGenerator.Instance is { isMoving: false, IsStackHeld: false };
 
     public void AddMergeQueue(HexSlot from, HexSlot to) => waitMergeQueues.data.Add(new DoubleHexSlot(from, to));
 

@@ -30,6 +30,9 @@ public sealed class AdBreakController : Component
     private Routine? countDown;
     private Routine? playTimeAdBreak;
 
+    /// <summary>A clear has finished while the break was armed; the ad waits for the board to rest.</summary>
+    private Routine? atRest;
+
     public static int start_level_show_ad_break => GameDefine.start_level_show_ad_break;
 
     public static int time_ad_break => GameDefine.time_ad_break;
@@ -50,28 +53,20 @@ public sealed class AdBreakController : Component
 
     public void StartShowInters()
     {
-        if (!waitMatch)
-            return;
-
-        waitMatch = false;
-        // The clear that wins the level leaves the ad to the win popup's Next, a moment later, and the next level counts
-        // afresh: a break kept for later would come right after that ad, or in a level that shows none.
-        if (GameplayManager.Instance.HasEnded)
-            return;
-
-        timeAdBreak = 0;
-        ZelvoTracking.ShowInterstitial("ingame", OnResetData, 1);
-        isPause = false;
+        if (waitMatch && atRest is not { IsRunning: true })
+            atRest = StartRoutine(ShowAtRest());
     }
 
     public void StopAdBreak()
     {
         countDown?.Stop();
         playTimeAdBreak?.Stop();
+        DropPending();
     }
 
     public void OnResetData()
     {
+        DropPending();
         (timeAdBreak, timer, isPause, waitMatch) = (0, 0, false, false);
         countDown?.Stop();
         countDown = StartRoutine(CountDown());
@@ -100,6 +95,35 @@ public sealed class AdBreakController : Component
     }
 
     protected override void OnStart() => playTimeAdBreak = StartRoutine(CountPlayTime());
+
+    /// <summary>
+    /// A clear need not be the last thing a move does: the pieces it uncovers can pour and clear again. The ad waits until all
+    /// of that is over, so that it neither covers a cascade nor the win or the loss it brings; a move that ends the level
+    /// drops the break, since the win popup's Next shows an ad of its own and the next level counts afresh.
+    /// </summary>
+    private IEnumerator<Wait> ShowAtRest()
+    {
+        yield return Wait.Until(static () => GameplayManager.Instance is { HasEnded: true } or { IsWaitingForMove: true });
+        atRest = null;
+        waitMatch = false;
+        if (GameplayManager.Instance.HasEnded)
+            yield break;
+
+        timeAdBreak = 0;
+        ZelvoTracking.ShowInterstitial("ingame", OnResetData, 1);
+        isPause = false;
+    }
+
+    /// <summary>A break that waits for the board is given up with the level; one only armed keeps, as the count does.</summary>
+    private void DropPending()
+    {
+        if (atRest is not { IsRunning: true })
+            return;
+
+        atRest.Stop();
+        atRest = null;
+        waitMatch = false;
+    }
 
     private IEnumerator<Wait> CountPlayTime()
     {

@@ -30,14 +30,18 @@ public sealed class MouseTests : InARun
         Assert.Equal(seen, string.Join(' ', calls));
     }
 
-    [Fact]
-    public void Losing_focus_cancels_a_press_so_that_its_release_does_nothing()
+    [Theory]
+    [InlineData(false, "press grab cancel let go")]
+    [InlineData(true, "press grab release click drop")]
+    public void Losing_focus_cancels_a_press_and_the_click_that_brings_it_back_keeps_its_release(bool focusArrives, string seen)
     {
         canvas.AddChild(new PointerProbe(calls) { Place = At.Fill(), Pointer = PointerMode.ShareWithColliders });
+        if (focusArrives)
+            t.Send(new InputEvent.Focus(false));
 
-        t.Send(new InputEvent.Press(Middle), new InputEvent.Focus(false), new InputEvent.Release(Middle));
+        t.Send(new InputEvent.Press(Middle), new InputEvent.Focus(focusArrives), new InputEvent.Release(Middle));
 
-        Assert.Equal(["press", "grab", "cancel", "let go"], calls);
+        Assert.Equal(seen, string.Join(' ', calls));
     }
 
     [Fact]

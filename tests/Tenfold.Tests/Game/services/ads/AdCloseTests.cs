@@ -1,6 +1,8 @@
+using Tenfold.Game.Analytics;
 using Tenfold.Game.Screens;
 using Tenfold.Game.Screens.Popups.Level;
 using Tenfold.Game.Services.Ads;
+using Tenfold.Game.Services.Startup;
 using Tenfold.Platform.Ads;
 using Tenfold.Playtest;
 using Tenfold.Playtest.Scripts;
@@ -123,6 +125,54 @@ public sealed class AdCloseTests
         Assert.Null(screen.Showing);
         Assert.Equal(place is Place.WinPopup or Place.DailyRewards or Place.LuckyWheel, game.Popups.Any());
         Assert.Empty(ButtonsUnder(screen.closeButton));
+    }
+
+    /// <summary>
+    /// Presses as a player's hand makes them, on a window that may have lost its focus in the meantime: anywhere on the cross,
+    /// at any moment of the video, held for a while, and with the focus that the press brings back reported after it.
+    /// </summary>
+    [Fact]
+    public void Every_press_on_a_rewarded_videos_close_closes_it()
+    {
+        const int videos = 60;
+        // The count-down and most of the moment that shows the reward, after which the video goes by itself.
+        const double showing = HouseAdScreen.RewardedSeconds + 0.5;
+        using var game = Play.InLevel(20);
+        var screen = Screen(game);
+        var ads = Kernel.Resolve<AdsManager>()!;
+        var chance = new Random(22);
+        int rewards = 0, paidPresses = 0;
+        List<string> stayed = [];
+        for (int video = 0; video < videos; video++)
+        {
+            Assert.True(game.WaitUntil(ads.IsVideoAdsReady, 10));
+            ZelvoTracking.PlayVideoAds("trial", () => rewards++, "trial", "trial");
+            Assert.True(game.WaitUntil(() => screen.Showing == AdFormat.Rewarded, 1));
+            double shownAt = game.Elapsed;
+
+            double hold = 0.04 + chance.NextDouble() * 0.3;
+            game.Wait(chance.NextDouble() * (showing - hold));
+            var cross = screen.closeButton.Rect;
+            var point = screen.closeButton.ToWorld((cross.Min + cross.Size * new Vector2(chance.NextSingle(), chance.NextSingle())).WithZ(0)).XY();
+            bool refocuses = chance.Next(2) == 0;
+            if (refocuses)
+                game.Run.Send(new InputEvent.Focus(false));
+
+            game.Send(new InputEvent.Press(point));
+            if (refocuses)
+                game.Send(new InputEvent.Focus(true));
+            game.Wait(hold);
+            paidPresses += screen.countdown.Text == "Reward earned!" ? 1 : 0;
+            game.Send(new InputEvent.Release(point));
+            if (screen.Showing is not null)
+                stayed.Add($"video {video}, released {game.Elapsed - shownAt:0.00} s in, refocusing {refocuses}");
+
+            Assert.True(game.WaitUntil(() => screen.Showing is null, HouseAdScreen.RewardedSeconds + 1));
+            game.Wait(HouseAdScreen.CloseGuardSeconds + chance.NextDouble());
+        }
+
+        Assert.Empty(stayed);
+        Assert.Equal(paidPresses, rewards);
     }
 
     private static Session Start(string save)
