@@ -40,10 +40,9 @@ internal static unsafe class WindowInput
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
             new InputEvent.Release(window.ToScreen(e.button.x, e.button.y, screen), button, DeviceOf(e.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
-            new InputEvent.Wheel(
-                window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen),
-                // A system set to scroll the natural way reports the wheel reversed; the game wants the notches as turned.
-                new Vector2(e.wheel.x, e.wheel.y) * (e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1)),
+            // The values already follow the way the system is set to scroll, as every other program's lists do; the flag that
+            // comes with them only tells which way that is.
+            new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen), new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, window, screen),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, window, screen) with { IsDown = false },
         SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key =>
