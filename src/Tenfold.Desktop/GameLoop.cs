@@ -17,7 +17,7 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
         while (!run.QuitRequested && !ending.IsCancellationRequested)
         {
             run.Scenes.Window = window.Pixels.Size;
-            WindowInput.Deliver(window, run);
+            display.Deliver(run);
             long now = Stopwatch.GetTimestamp();
 
             // Minimised, the game hears of it in one last frame and then stands still.
@@ -33,6 +33,8 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
 
             window.TakesText = run.Keyboard.Focus is not null;
             window.VerticalSync = run.VerticalSync;
+            // Every frame is played, so that timers and tweens keep time; the display draws only what changed, and at rest
+            // nothing.
             run.Guard(show, run);
             Pace(now);
         }
