@@ -22,6 +22,9 @@ public sealed class Display : IDisposable
     /// <summary>Whether the window may not show the last frame drawn, which the next must then draw and show whole.</summary>
     private bool isStale = true;
 
+    /// <summary>Whether what the window is drawn in still holds the last frame, which a frame shown whole leaves undefined.</summary>
+    private bool holdsLast;
+
     private Display(Window window, ContentFolder content, Action<string> log)
     {
         Window = window;
@@ -70,13 +73,20 @@ public sealed class Display : IDisposable
         else
             isStale = true;
         run.Scenes.ShownWidth = pixels.Width / FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
-        var drawing = isStale ? FrameDrawing.Afresh : Window.PresentsParts ? FrameDrawing.Parts : FrameDrawing.Whole;
+        bool inParts = Window.PresentsParts && !isStale;
+        var drawing = !inParts ? (isStale ? FrameDrawing.Afresh : FrameDrawing.Whole) : holdsLast ? FrameDrawing.Parts : FrameDrawing.Afresh;
         var drawn = renderer.Draw(run, shown, drawing);
         isStale = false;
-        if (drawing == FrameDrawing.Parts)
+        if (inParts)
+        {
             Window.Present(drawn);
+            holdsLast = true;
+        }
         else if (!drawn.IsEmpty)
+        {
             Window.Present();
+            holdsLast = false;
+        }
     }
 
     /// <summary>Answers the system, for a caller that plays by itself. False once the window has been closed.</summary>

@@ -94,7 +94,9 @@ internal sealed class FrameRenderer : IDisposable
             drawn.Add(whole);
         }
 
-        if (drawn.All.Length > 0)
+        if (drawn.All.Length > 0 && drawing == FrameDrawing.Parts)
+            Mend(target, views);
+        else if (drawn.All.Length > 0)
             Paint(target, views, picture, firstDrawnOver);
 
         Art.EndFrame();
@@ -102,6 +104,24 @@ internal sealed class FrameRenderer : IDisposable
         cameras.EndFrame();
         recordings.EndFrame();
         return drawn.All;
+    }
+
+    /// <summary>
+    /// Draws the parts that changed straight into a target that holds the last frame: a target that is kept needs no picture
+    /// kept besides, nor a copy of one.
+    /// </summary>
+    private void Mend(RenderTarget target, IReadOnlyList<IView> views)
+    {
+        underlay.Forget();
+        target.Bind();
+        foreach (var area in drawn.All)
+        {
+            Clear(area);
+            for (int i = 0; i < views.Count; i++)
+                Paint(views[i], area);
+        }
+
+        painter.Flush();
     }
 
     /// <summary>Mends the kept picture, then draws the parts of the frame that are to be drawn over a copy of it.</summary>

@@ -146,12 +146,13 @@ internal sealed class Underlay(GL gl) : IDisposable
             isWhollyStale = false;
         }
 
-        // What the picture mends may look as it did, but nothing is left to chance.
-        foreach (var area in damage.All)
-            changed.Add(area);
+        // A picture that is stale as a whole is no change to the frame: what it shows has been drawn over it.
         ChangeWholly(isWhollyChanged);
         return picture;
     }
+
+    /// <summary>Lets the picture fall behind, for a frame drawn without it; it is mended whole when next it is used.</summary>
+    public void Forget() => isWhollyStale = true;
 
     public void Dispose() => picture?.Dispose();
 
