@@ -74,7 +74,9 @@ public sealed class Display : IDisposable
             isStale = true;
         run.Scenes.ShownWidth = pixels.Width / FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
         bool inParts = Window.PresentsParts && !isStale;
-        var drawing = !inParts ? (isStale ? FrameDrawing.Afresh : FrameDrawing.Whole) : holdsLast ? FrameDrawing.Parts : FrameDrawing.Afresh;
+        var drawing = !inParts ? (isStale ? FrameDrawing.Afresh : FrameDrawing.Whole)
+            : holdsLast ? FrameDrawing.Parts
+            : FrameDrawing.Afresh;
         var drawn = renderer.Draw(run, shown, drawing);
         isStale = false;
         if (inParts)

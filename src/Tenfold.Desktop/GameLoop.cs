@@ -40,12 +40,17 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
         }
     }
 
-    // Vertical sync can be absent, or faster than the game wants to go.
+    // Vertical sync can be absent, or faster than the game wants to go, and a frame that shows nothing new does not wait for
+    // it at all: the platform's own rate is then the display's.
     private void Pace(long frameStart)
     {
         const double wakingTakes = 0.0002;
-        double left = 1.0 / Math.Max(1, run.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds - wakingTakes;
-        if (run.TargetFrameRate > 0 && left > 0)
+        const float usualRefreshRate = 60;
+        float rate = run.TargetFrameRate > 0 ? run.TargetFrameRate
+            : display.Window.RefreshRate is > 0 and var refresh ? refresh
+            : usualRefreshRate;
+        double left = 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds - wakingTakes;
+        if (left > 0)
             SDL_DelayNS((ulong)(left * 1e9));
     }
 }

@@ -7,6 +7,7 @@ using Tenfold.Desktop.Windowing;
 namespace Tenfold.Tests.Desktop;
 
 /// <summary>Draws real frames and reads their pixels. A computer without OpenGL skips these.</summary>
+[Collection(nameof(DisplayTests))]
 public sealed class DisplayTests : IDisposable
 {
     private const float Scale = 0.25f;

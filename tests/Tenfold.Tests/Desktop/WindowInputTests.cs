@@ -6,6 +6,8 @@ using static SDL.SDL3;
 namespace Tenfold.Tests.Desktop;
 
 /// <summary>Hands the system's own events to a run through a window that needs no display.</summary>
+/// <remarks>The system's video is started and stopped by one thread at a time, so these take turns with the display's tests.</remarks>
+[Collection(nameof(DisplayTests))]
 public sealed class WindowInputTests : IDisposable
 {
     private readonly TestRun game = new();
