@@ -16,7 +16,14 @@ public sealed class Display : IDisposable
     private readonly FrameRenderer renderer;
     private RenderTarget? shown;
     private RenderTarget? unseen;
+    private RenderTarget? kept;
     private long resizedAt;
+
+    /// <summary>Whether the window may not show the last frame drawn, which the next must then draw and show whole.</summary>
+    private bool isStale = true;
+
+    /// <summary>Whether what the window is drawn in still holds the last frame, which a frame shown whole leaves undefined.</summary>
+    private bool holdsLast;
 
     private Display(Window window, ContentFolder content, Action<string> log)
     {
@@ -42,7 +49,13 @@ public sealed class Display : IDisposable
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public static Display OpenHidden(ContentFolder content, Action<string> log) => new(Window.OpenHidden(), content, log);
 
-    /// <summary>Draws a frame in the window.</summary>
+    /// <summary>Hands the window's events to a run, all of them and in order.</summary>
+    public void Deliver(Run run) => isStale |= WindowInput.Deliver(Window, run);
+
+    /// <summary>
+    /// Brings the window up to date with a run: draws and shows only what changed since the last frame, and nothing at all
+    /// while nothing does.
+    /// </summary>
     public void Show(Run run)
     {
         var pixels = Window.Pixels;
@@ -50,17 +63,63 @@ public sealed class Display : IDisposable
         {
             shown = RenderTarget.OfWindow(Window.Gl, pixels.Width, pixels.Height);
             resizedAt = Stopwatch.GetTimestamp();
+            isStale = true;
         }
 
+        // The system may go on showing what it showed at the old size for a frame or two, so that a frame shown in parts
+        // would leave the rest of the window as it was.
         if (Stopwatch.GetElapsedTime(resizedAt) > ResizePause)
             renderer.Art.WindowScale = FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
+        else
+            isStale = true;
         run.Scenes.ShownWidth = pixels.Width / FrameRenderer.ScaleOf(run.Scenes.ScreenSize, pixels);
-        renderer.Draw(run, shown);
-        Window.Present();
+        bool inParts = Window.PresentsParts && !isStale;
+        var drawing = !inParts ? (isStale ? FrameDrawing.Afresh : FrameDrawing.Whole)
+            : holdsLast ? FrameDrawing.Parts
+            : FrameDrawing.Afresh;
+        var drawn = renderer.Draw(run, shown, drawing);
+        isStale = false;
+        if (inParts)
+        {
+            Window.Present(drawn);
+            holdsLast = true;
+        }
+        else if (!drawn.IsEmpty)
+        {
+            Window.Present();
+            holdsLast = false;
+        }
     }
 
     /// <summary>Answers the system, for a caller that plays by itself. False once the window has been closed.</summary>
-    public bool KeepAlive() => WindowInput.Discard();
+    public bool KeepAlive()
+    {
+        bool stays = WindowInput.Discard(out bool redraw);
+        isStale |= redraw;
+        return stays;
+    }
+
+    /// <summary>
+    /// Draws a frame unseen as the window is drawn: over the frame before, only where it changed. Answers how many pixels it
+    /// drew, none when the frame would look just as the one before.
+    /// </summary>
+    public long DrawChanges(Run run, Vector2 window)
+    {
+        if (kept?.Area.Size != window)
+        {
+            kept?.Dispose();
+            kept = RenderTarget.Textured(Window.Gl, (int)window.X, (int)window.Y);
+        }
+
+        renderer.Art.WindowScale = FrameRenderer.ScaleOf(run.Scenes.ScreenSize, kept.Area);
+        long pixels = 0;
+        foreach (var part in renderer.Draw(run, kept, FrameDrawing.Parts))
+            pixels += part.PixelCount;
+        return pixels;
+    }
+
+    /// <summary>What <see cref="DrawChanges"/> has drawn, as it stands.</summary>
+    public SKBitmap CaptureChanges() => kept is null ? throw new InvalidOperationException("Nothing has been drawn.") : Read(kept);
 
     /// <summary>Draws a frame unseen, and answers how long it took until its last pixel was done.</summary>
     public TimeSpan TimeFrame(Run run, float scale)
@@ -76,10 +135,16 @@ public sealed class Display : IDisposable
     public SKBitmap Capture(Run run, float scale = 1) => Capture(run, PictureSize(run, scale));
 
     /// <summary>The run as a window of so many pixels shows it now, once all the art on it is ready.</summary>
-    public unsafe SKBitmap Capture(Run run, Vector2 window)
+    public SKBitmap Capture(Run run, Vector2 window)
     {
         var target = Unseen(run, window);
         renderer.DrawFinished(run, target);
+        return Read(target);
+    }
+
+    private unsafe SKBitmap Read(RenderTarget target)
+    {
+        target.Bind();
         var (_, _, width, height) = target.Area;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
@@ -104,6 +169,8 @@ public sealed class Display : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        kept?.Dispose();
+        unseen?.Dispose();
         Window.Dispose();
     }
 

@@ -17,7 +17,7 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
         while (!run.QuitRequested && !ending.IsCancellationRequested)
         {
             run.Scenes.Window = window.Pixels.Size;
-            WindowInput.Deliver(window, run);
+            display.Deliver(run);
             long now = Stopwatch.GetTimestamp();
 
             // Minimised, the game hears of it in one last frame and then stands still.
@@ -33,17 +33,24 @@ internal sealed class GameLoop(Display display, Run run, CancellationToken endin
 
             window.TakesText = run.Keyboard.Focus is not null;
             window.VerticalSync = run.VerticalSync;
+            // Every frame is played, so that timers and tweens keep time; the display draws only what changed, and at rest
+            // nothing.
             run.Guard(show, run);
             Pace(now);
         }
     }
 
-    // Vertical sync can be absent, or faster than the game wants to go.
+    // Vertical sync can be absent, or faster than the game wants to go, and a frame that shows nothing new does not wait for
+    // it at all: the platform's own rate is then the display's.
     private void Pace(long frameStart)
     {
         const double wakingTakes = 0.0002;
-        double left = 1.0 / Math.Max(1, run.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds - wakingTakes;
-        if (run.TargetFrameRate > 0 && left > 0)
+        const float usualRefreshRate = 60;
+        float rate = run.TargetFrameRate > 0 ? run.TargetFrameRate
+            : display.Window.RefreshRate is > 0 and var refresh ? refresh
+            : usualRefreshRate;
+        double left = 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds - wakingTakes;
+        if (left > 0)
             SDL_DelayNS((ulong)(left * 1e9));
     }
 }

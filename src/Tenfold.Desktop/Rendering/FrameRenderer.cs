@@ -16,11 +16,15 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CameraRenderer cameras;
     private readonly Underlay underlay;
     private readonly FadingCache<Canvas, Recording> recordings = new(framesKept: 2);
+    private readonly Areas drawn = new();
 
     /// <summary>Where the screen lies in the target that is being drawn, and the whole of that target.</summary>
     private PixelRect viewport;
 
     private PixelRect whole;
+
+    /// <summary>Where the last frame was drawn, how it was fitted into that target, and how sharp its art was.</summary>
+    private (RenderTarget? Target, PixelRect Viewport, PixelRect Whole, float Scale) fittedBefore;
 
     public FrameRenderer(GL gl, ContentFolder content, Action<string> log)
     {
@@ -41,7 +45,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Pixels to a canvas unit when a screen is fitted into an area.</summary>
     public static float ScaleOf(Vector2 screen, PixelRect area) => PixelRect.Fit(screen, area.Width, area.Height).Height / screen.Y;
 
-    public void Draw(Run run, RenderTarget target)
+    /// <summary>
+    /// Draws a frame into a target as <paramref name="drawing"/> says, and answers the parts of the target that it drew: none
+    /// when the frame would look just as the last one did.
+    /// </summary>
+    public ReadOnlySpan<PixelRect> Draw(Run run, RenderTarget target, FrameDrawing drawing = FrameDrawing.Afresh)
     {
         run.MakeCurrent();
         Art.Collect(wait: false);
@@ -65,7 +73,61 @@ internal sealed class FrameRenderer : IDisposable
 
         cameras.Resolve();
 
-        if (underlay.End() is { } picture)
+        var picture = underlay.End();
+        // A target that was not drawn last has missed what changed since it was.
+        var fitted = (target, viewport, whole, Art.WindowScale);
+        drawn.Clear();
+        if (drawing == FrameDrawing.Afresh || fitted != fittedBefore)
+        {
+            drawn.Add(whole);
+        }
+        else
+        {
+            foreach (var area in underlay.Changed)
+                drawn.Add(area.Intersect(whole));
+        }
+
+        fittedBefore = fitted;
+        if (drawing != FrameDrawing.Parts && drawn.All.Length > 0)
+        {
+            drawn.Clear();
+            drawn.Add(whole);
+        }
+
+        if (drawn.All.Length > 0 && drawing == FrameDrawing.Parts)
+            Mend(target, views);
+        else if (drawn.All.Length > 0)
+            Paint(target, views, picture, firstDrawnOver);
+
+        Art.EndFrame();
+        texts.EndFrame();
+        cameras.EndFrame();
+        recordings.EndFrame();
+        return drawn.All;
+    }
+
+    /// <summary>
+    /// Draws the parts that changed straight into a target that holds the last frame: a target that is kept needs no picture
+    /// kept besides, nor a copy of one.
+    /// </summary>
+    private void Mend(RenderTarget target, IReadOnlyList<IView> views)
+    {
+        underlay.Forget();
+        target.Bind();
+        foreach (var area in drawn.All)
+        {
+            Clear(area);
+            for (int i = 0; i < views.Count; i++)
+                Paint(views[i], area);
+        }
+
+        painter.Flush();
+    }
+
+    /// <summary>Mends the kept picture, then draws the parts of the frame that are to be drawn over a copy of it.</summary>
+    private void Paint(RenderTarget target, IReadOnlyList<IView> views, RenderTarget? picture, int firstDrawnOver)
+    {
+        if (picture is not null)
         {
             picture.Bind();
             foreach (var area in underlay.Damage)
@@ -78,8 +140,12 @@ internal sealed class FrameRenderer : IDisposable
 
             // Drawn rather than blitted: a software rasteriser blits on the calling thread, and draws on all of its own.
             target.Bind();
-            painter.Begin(new Lens(Matrix4x4.Identity, Quaternion.Identity, whole), whole);
-            painter.Overlay(picture.Texture!, whole, isOpaque: true);
+            foreach (var area in drawn.All)
+            {
+                painter.Begin(new Lens(Matrix4x4.Identity, Quaternion.Identity, whole), area);
+                painter.Overlay(picture.Texture!, area, isOpaque: true);
+            }
+
             painter.Flush();
             // So the rasteriser copies the picture while the views above it are painted.
             gl.Flush();
@@ -87,17 +153,17 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             target.Bind();
-            Clear(whole);
+            foreach (var area in drawn.All)
+                Clear(area);
         }
 
-        for (int i = firstDrawnOver; i < views.Count; i++)
-            Paint(views[i], whole);
-        painter.Flush();
+        foreach (var area in drawn.All)
+        {
+            for (int i = firstDrawnOver; i < views.Count; i++)
+                Paint(views[i], area);
+        }
 
-        Art.EndFrame();
-        texts.EndFrame();
-        cameras.EndFrame();
-        recordings.EndFrame();
+        painter.Flush();
     }
 
     /// <summary>Draws with every picture at its full sharpness, however long that takes.</summary>

@@ -14,6 +14,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private PartPresenter? parts;
 
     private Window(Vector2 size, SDL_WindowFlags flags)
     {
@@ -57,6 +58,9 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>How much larger than at the system's base density content should be drawn; 0 where it cannot be told.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(handle);
+
+    /// <summary>Whether <see cref="Present(ReadOnlySpan{PixelRect})"/> can show parts of a frame alone.</summary>
+    public bool PresentsParts => parts is not null;
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -104,6 +108,7 @@ internal sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.handle, (int)screen.X / 6, (int)screen.Y / 6);
         SDL_GL_SetSwapInterval(0);
+        window.parts = PartPresenter.OfCurrentContext();
         return window;
     }
 
@@ -141,7 +146,21 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Shows the whole frame that has been drawn. What the window is drawn in next is undefined until drawn again.</summary>
     public void Present() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Shows parts of the frame that has been drawn, where <see cref="PresentsParts"/>; the whole of it elsewhere.</summary>
+    public void Present(ReadOnlySpan<PixelRect> drawn)
+    {
+        if (parts is null)
+        {
+            Present();
+            return;
+        }
+
+        foreach (var part in drawn)
+            parts.Present(part);
+    }
 
     public void Dispose()
     {

@@ -6,25 +6,35 @@ namespace Tenfold.Desktop.Windowing;
 /// <summary>Hands the system's events to a run, all of them and in order.</summary>
 internal static unsafe class WindowInput
 {
-    public static void Deliver(Window window, Run run)
+    /// <summary>Answers whether the system asked for the whole window to be drawn again.</summary>
+    public static bool Deliver(Window window, Run run)
     {
+        bool redraw = false;
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
+            redraw |= AsksToRedraw(happening.Type);
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 run.RequestQuit();
             else if (Translate(happening, window, run.Scenes.ScreenSize) is { } input)
                 run.Send(input);
         }
+
+        return redraw;
     }
 
     /// <summary>Drops every event; false when one of them asked to quit.</summary>
-    public static bool Discard()
+    /// <param name="redraw">Whether the system asked for the whole window to be drawn again.</param>
+    public static bool Discard(out bool redraw)
     {
-        bool stays = true;
+        (bool stays, redraw) = (true, false);
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
+        {
             stays &= happening.Type != SDL_EventType.SDL_EVENT_QUIT;
+            redraw |= AsksToRedraw(happening.Type);
+        }
+
         return stays;
     }
 
@@ -40,10 +50,9 @@ internal static unsafe class WindowInput
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
             new InputEvent.Release(window.ToScreen(e.button.x, e.button.y, screen), button, DeviceOf(e.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
-            new InputEvent.Wheel(
-                window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen),
-                // A system set to scroll the natural way reports the wheel reversed; the game wants the notches as turned.
-                new Vector2(e.wheel.x, e.wheel.y) * (e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1)),
+            // The values already follow the way the system is set to scroll, as every other program's lists do; the flag that
+            // comes with them only tells which way that is.
+            new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y, screen), new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, window, screen),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, window, screen) with { IsDown = false },
         SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key =>
@@ -56,6 +65,18 @@ internal static unsafe class WindowInput
         SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED => new InputEvent.Pause(false),
         _ => null,
     };
+
+    /// <summary>
+    /// What the window showed may have been lost, or shown elsewhere: where another window lay over it, where it was hidden, or
+    /// where it has a new size or display. A window manager may draw over it as its focus changes.
+    /// </summary>
+    private static bool AsksToRedraw(SDL_EventType type) => type is
+        SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or
+        SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED or
+        SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or
+        SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or
+        SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
 
     private static InputEvent.Finger Finger(SDL_TouchFingerEvent touch, Window window, Vector2 screen) =>
         new((ulong)touch.fingerID, window.FractionToScreen(new Vector2(touch.x, touch.y), screen));

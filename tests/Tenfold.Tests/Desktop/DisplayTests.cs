@@ -7,6 +7,7 @@ using Tenfold.Desktop.Windowing;
 namespace Tenfold.Tests.Desktop;
 
 /// <summary>Draws real frames and reads their pixels. A computer without OpenGL skips these.</summary>
+[Collection(nameof(DisplayTests))]
 public sealed class DisplayTests : IDisposable
 {
     private const float Scale = 0.25f;
@@ -234,6 +235,54 @@ public sealed class DisplayTests : IDisposable
         Color AnyColor() => new(chance.NextSingle(), chance.NextSingle(), 1, chance.Next(3) == 0 ? 0.5f : 1);
     }
 
+    /// <summary>
+    /// A window is drawn over its last frame only where the frame changed, and not at all while nothing does. A canvas that
+    /// keeps changing all over lies above the rest.
+    /// </summary>
+    [Fact]
+    public void A_window_drawn_only_where_its_frame_changed_equals_one_drawn_afresh()
+    {
+        var chance = new Random(3);
+        var window = new Vector2(270, 480);
+        var icon = canvas.AddChild(new Image("icons/coin") { AnchoredPosition = new Vector2(-300, 500) });
+        var tile = game.Add(Tile(Red, Vector3.Zero));
+        var hud = game.Add(new Canvas("Hud", 2) { Children = [new Label { Text = "Ten", FontSize = 80, Size = new Vector2(400, 120) }] });
+        var storm = new Image { Size = new Vector2(900), Color = Green.WithAlpha(0.5f) };
+        game.Add(new Canvas("Storm", 3) { Children = [storm] });
+        (string What, Action Change, bool IsSmall)[] changes =
+        [
+            ("an icon moved", () => icon.AnchoredPosition = Anywhere(), true),
+            ("an icon faded", () => icon.Color = Color.White.WithAlpha(chance.NextSingle()), true),
+            ("a tile moved", () => tile.Position = new Vector3(chance.NextSingle() * 4 - 2, chance.NextSingle() * 6 - 3, 0), false),
+            ("a canvas closed", () => hud.Active = false, false),
+            ("a canvas opened", () => hud.Active = true, false),
+            ("the storm moved", () => storm.AnchoredPosition = Anywhere(), false),
+        ];
+
+        Assert.Equal((long)(window.X * window.Y), DrawChanges(window));
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var (what, change, isSmall) in changes)
+            {
+                change();
+                long drawn = DrawChanges(window);
+                Assert.True(drawn > 0, $"Round {round}: {what}, and nothing was drawn.");
+                Assert.True(!isSmall || drawn * 8 < window.X * window.Y, $"Round {round}: {what}, and {drawn} pixels were drawn.");
+                Assert.Equal(0, DrawChanges(window));
+            }
+
+            using var mended = display!.CaptureChanges();
+            display.Dispose();
+            display = null;
+            using var fresh = Capture(window);
+            int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= 8, $"Round {round} left stale pixels, {worst} levels off.");
+            DrawChanges(window);
+        }
+
+        Vector2 Anywhere() => new(chance.NextSingle() * 800 - 400, chance.NextSingle() * 1600 - 800);
+    }
+
     [Fact]
     public void Fading_text_shows_no_outline_through_its_fill_or_twice_over()
     {
@@ -338,16 +387,29 @@ public sealed class DisplayTests : IDisposable
 
     private SKBitmap Capture(Vector2? window = null)
     {
+        var shown = Open();
+        game.Step();
+        return window is { } size ? shown.Capture(game.Run, Vector2.Round(size)) : shown.Capture(game.Run, Scale);
+    }
+
+    /// <summary>Plays a frame and draws it as a window of that size is drawn, answering how many pixels that took.</summary>
+    private long DrawChanges(Vector2 window)
+    {
+        var shown = Open();
+        game.Step();
+        return shown.DrawChanges(game.Run, window);
+    }
+
+    private Display Open()
+    {
         try
         {
-            display ??= Display.OpenHidden(game.Run.Content, complaints.Add);
+            return display ??= Display.OpenHidden(game.Run.Content, complaints.Add);
         }
         catch (DisplayException refusal) when (refusal.Message.StartsWith("Tenfold needs", StringComparison.Ordinal))
         {
             Assert.Skip(refusal.Message);
+            throw;
         }
-
-        game.Step();
-        return window is { } size ? display.Capture(game.Run, Vector2.Round(size)) : display.Capture(game.Run, Scale);
     }
 }

@@ -9,10 +9,17 @@ namespace Tenfold.Playtest.Bench;
 /// <param name="HeavyFrameMs">The <see cref="HeavyLevel"/>.</param>
 /// <param name="HomeFrameMs">Home, with an unbuilt island or the richest one finished, whichever is dearer.</param>
 /// <param name="IdleBytesPerFrame">What a frame allocates at Home or in a level while the player does nothing.</param>
+/// <param name="IdleBytesInAll">What all those frames allocate together, so that the odd frame that does shows.</param>
 /// <param name="HeadlessSpeedup">How many times faster than real time a bot plays without a window.</param>
 /// <param name="BuildFrameMs">The Build screen, with the richest island half built.</param>
 internal sealed record Figures(
-    double EmptyFrameMs, double HeavyFrameMs, double HomeFrameMs, double IdleBytesPerFrame, double HeadlessSpeedup, double BuildFrameMs);
+    double EmptyFrameMs,
+    double HeavyFrameMs,
+    double HomeFrameMs,
+    double IdleBytesPerFrame,
+    long IdleBytesInAll,
+    double HeadlessSpeedup,
+    double BuildFrameMs);
 
 /// <summary>Times the real scenes. A frame is one step of the game and its drawing, up to the last pixel.</summary>
 /// <param name="window">The shape of the window that the frames fill; without one, the screen's.</param>
@@ -35,7 +42,7 @@ internal sealed class Benchmark(Display display, string? picturesFolder, Vector2
         using var building = AtHome(BuiltUpTo(richest - 1, stock: 100000, half: richest));
         using var level = AtHome();
         level.EnterLevel();
-        double idleBytes = Math.Max(IdleBytes(built.Run), IdleBytes(level.Run));
+        var (home, inLevel) = (IdleBytes(built.Run), IdleBytes(level.Run));
         HeavyLevel.Stage(level.Run);
 
         // The scenes take turns, and each counts with its best round, so that a busy moment of the computer favours none.
@@ -60,7 +67,9 @@ internal sealed class Benchmark(Display display, string? picturesFolder, Vector2
                 display.SavePicture(run, Path.Combine(picturesFolder, name + ".png"), Scale);
         }
 
-        return new Figures(best[0], best[1], Math.Max(best[2], best[3]), idleBytes, HeadlessSpeedup(), best[4]);
+        return new Figures(
+            best[0], best[1], Math.Max(best[2], best[3]), Math.Max(home.Median, inLevel.Median), home.InAll + inLevel.InAll,
+            HeadlessSpeedup(), best[4]);
     }
 
     /// <summary>The island with the most faces, and so the dearest backdrop of Build and Home.</summary>
@@ -122,8 +131,8 @@ internal sealed class Benchmark(Display display, string? picturesFolder, Vector2
         return Math.Round(times.ElementAt(FramesInARound / 2), 3);
     }
 
-    /// <summary>The median, since in the odd frame something does happen: a countdown shows a new second.</summary>
-    private double IdleBytes(Run run)
+    /// <summary>The median, since in the odd frame something does happen: a countdown shows a new second; and the sum.</summary>
+    private (double Median, long InAll) IdleBytes(Run run)
     {
         display.Capture(run, Scale).Dispose();
         long[] bytes = new long[5 * FramesInARound];
@@ -135,6 +144,6 @@ internal sealed class Benchmark(Display display, string? picturesFolder, Vector2
         }
 
         Console.Error.WriteLine($"idle: {bytes.Count(count => count > 0)} of {bytes.Length} frames allocate, {bytes.Sum()} bytes in all");
-        return bytes.Order().ElementAt(bytes.Length / 2);
+        return (bytes.Order().ElementAt(bytes.Length / 2), bytes.Sum());
     }
 }
