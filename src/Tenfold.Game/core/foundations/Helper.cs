@@ -16,6 +16,10 @@ public static partial class Helper
         DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out read)
         || DateTime.TryParseExact(date, ["d/M/yyyy H:mm:ss", "d.M.yyyy H:mm:ss"], CultureInfo.InvariantCulture, default, out read);
 
+    /// <summary>"1 row", "3 rows".</summary>
+    public static string Count(int count, string thing) =>
+        string.Create(CultureInfo.InvariantCulture, $"{count} {thing}{(count == 1 ? "" : "s")}");
+
     public static DateTime AddDuration(DateTime time, int duration) => AddMilliseconds(time, duration * 1000.0);
 
     public static DateTime AddDuration(DateTime time, float duration) => AddMilliseconds(time, Math.Round(duration * 1000.0));

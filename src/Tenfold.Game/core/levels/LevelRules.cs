@@ -11,7 +11,7 @@ public static class LevelRules
         if (map.totalScore < 1)
             return "its target is below 1";
         if (map.row < 1 || map.col < 1 || map.slots.Count < (long)map.row * map.col)
-            return $"it has {map.slots.Count} cells for {map.row} rows of {map.col}";
+            return $"it has {Helper.Count(map.slots.Count, "cell")} for {Helper.Count(map.row, "row")} of {Helper.Count(map.col, "column")}";
 
         int cells = map.row * map.col;
         if (map.slots.Take(cells).All(static cell => cell == MapData.NoSlot))

@@ -36,10 +36,6 @@ public static class Fields
     /// <summary>A number as a field shows it.</summary>
     public static string Show(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>"1 row", "3 rows".</summary>
-    public static string Count(int count, string thing) =>
-        string.Create(CultureInfo.InvariantCulture, $"{count} {thing}{(count == 1 ? "" : "s")}");
-
     /// <summary>What a field says of a text it would not take.</summary>
     public static string Refusal(TextInput field, string name, string text) =>
         field.Accepts is { } accepts && text.All(accepts)

@@ -56,8 +56,8 @@ public sealed class Map_Data : SingletonBase<Map_Data>
         if ((document.row, document.col) != (Grid.numRows, Grid.numColumns))
         {
             throw new FormException(
-                $"The board has {Fields.Count(Grid.numRows, "row")} of {Fields.Count(Grid.numColumns, "column")}, "
-                + $"not {Fields.Count(document.row, "row")} of {Fields.Count(document.col, "column")}: make a new board of that size.");
+                $"The board has {Helper.Count(Grid.numRows, "row")} of {Helper.Count(Grid.numColumns, "column")}, "
+                + $"not {Helper.Count(document.row, "row")} of {Helper.Count(document.col, "column")}: make a new board of that size.");
         }
 
         Grid.SetSlot(document.slots, document.slotAds, document.slotLock, document.availableSlot);
@@ -126,7 +126,7 @@ public sealed class Map_Data : SingletonBase<Map_Data>
         }
 
         string rest = done < levels.Count ? $"; level {levels[done]} and those after it have no time in the list" : "";
-        Tool.Report($"{Fields.Count(done, "level")} {(done == 1 ? "is" : "are")} timed{rest}.", isProblem: done < levels.Count);
+        Tool.Report($"{Helper.Count(done, "level")} {(done == 1 ? "is" : "are")} timed{rest}.", isProblem: done < levels.Count);
     });
 
     /// <summary>The document's size is the board's: a new board of another size changes it.</summary>

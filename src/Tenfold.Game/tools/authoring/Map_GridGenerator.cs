@@ -44,7 +44,7 @@ public sealed class Map_GridGenerator : Component
         (numRows, numColumns) = (rows, cols);
         LayOut(index => !removeSlots.Contains(index));
         Map_Data.Instance.ShowSize(rows, cols);
-        Map_ToolManager.Instance.Report($"A new board: {Fields.Count(rows, "row")}, {Fields.Count(cols, "column")}.", isProblem: false);
+        Map_ToolManager.Instance.Report($"A new board: {Helper.Count(rows, "row")}, {Helper.Count(cols, "column")}.", isProblem: false);
     }
 
     public void GenerateHexGrid(

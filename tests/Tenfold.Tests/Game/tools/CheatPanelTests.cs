@@ -1,6 +1,8 @@
 using System.Text;
+using Tenfold.Game.Core.State;
 using Tenfold.Game.Tools.Cheats;
 using Tenfold.Playtest;
+using Tenfold.Tests.Game.Core.Gameplay;
 
 namespace Tenfold.Tests.Game.Tools;
 
@@ -95,13 +97,22 @@ public sealed class CheatPanelTests
         Assert.Equal((playing, "\"four\" is not a whole number."), (record.currentLevel, Cheats.note.Text));
     }
 
-    /// <summary>From Home the jump takes Play's road, curtain and all, rather than building the level under Home's screen.</summary>
-    [Fact]
-    public void Jumping_from_home_opens_the_level_as_play_does_and_home_then_offers_it()
+    /// <summary>
+    /// From Home or the builder the jump takes Play's road, curtain and all, rather than building the level under their
+    /// screens.
+    /// </summary>
+    [Theory]
+    [InlineData(0, GameState.Home)]
+    [InlineData(30, GameState.Build)]
+    public void Jumping_from_the_islands_opens_the_level_as_play_does_and_home_then_offers_it(int bricks, GameState from)
     {
         using var session = Play.AtLevel(5);
+        Tenfold.Game.Meta.Builder.BuilderRoot.Instance.AddStock(0, bricks);
+        session.Restart();
         DismissAll(session);
-        var home = Tenfold.Game.Screens.UIManager.Instance.UIHome;
+        Assert.Equal(from, GameManager.Instance.GameState);
+        var screens = Tenfold.Game.Screens.UIManager.Instance;
+        var home = screens.UIHome;
         Cheats.cheatPanel.Active = true;
         Cheats.levelInput.Text = "12";
         session.Tap(Cheats.setLevelBtn);
@@ -112,6 +123,7 @@ public sealed class CheatPanelTests
 
         Assert.True(session.CanMove, session.State().ToJsonString());
         Assert.DoesNotContain(home.topTranforms.Concat(home.botTranforms).Concat(home.leftTranforms).Concat(home.rightTranforms), group => group.ActiveInHierarchy);
+        Assert.False(screens.BuilderUI.Node.ActiveInHierarchy);
         session.Expect("LEVEL 12");
 
         session.Tap("UIIngame.settingBtn");

@@ -203,7 +203,7 @@ public sealed class LevelEditorTests : IDisposable
 
     [Theory]
     [InlineData(5000, "There is no level 5000.")]
-    [InlineData(3, "Level 3 cannot be built: it has 1 cells for 2 rows of 2.")]
+    [InlineData(3, "Level 3 cannot be built: it has 1 cell for 2 rows of 2 columns.")]
     public void A_level_that_is_not_there_or_cannot_be_built_leaves_an_empty_board_under_its_number_that_no_save_writes(
         int level, string message)
     {
