@@ -73,7 +73,7 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
         }
 
         int fitted = Math.Clamp(value, lowest, highest);
-        Note(field, $"was {value} and is brought to {fitted}");
+        Further(field, $"which is brought to {fitted}", $"was {value} and is brought to {fitted}");
         return fitted;
     }
 
@@ -91,8 +91,22 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
             return kept;
         }
 
-        NoteFresh(field, $"\"{Shorten(text)}\" is no date and takes its fresh value");
+        Further(field, "which is no date and takes its fresh value", $"\"{Shorten(text)}\" is no date and takes its fresh value");
+        this.fresh.Add(field);
         return fresh;
+    }
+
+    /// <summary>
+    /// A further mend of a field that has its line already, such as a value from the last good copy that is out of range
+    /// there too: the line goes on, so that it names where the value ends up. Otherwise a line of its own.
+    /// </summary>
+    public void Further(string field, string further, string alone)
+    {
+        int at = fields.FindLastIndex(mended => mended.Field == field);
+        if (at < 0)
+            Note(field, alone);
+        else
+            lines[fields[at].Line] = $"{lines[fields[at].Line].TrimEnd('.')}, {further}.";
     }
 
     /// <summary>

@@ -130,6 +130,24 @@ public sealed class DamagedRecordTests
     }
 
     [Theory]
+    [InlineData("coins", "-50", "", 0)]
+    [InlineData("coins", "-50", "\"305\"", 0)]
+    [InlineData("piggyCoin", "99999", "", 700)]
+    [InlineData("currentLevel", "-5", "", 12)]
+    public void A_value_from_a_last_good_copy_that_is_out_of_range_there_too_is_brought_within_it_with_one_line(string field, string inCopy, string damage, int kept)
+    {
+        var files = Planted(damage.Length == 0 ? Remove(Good, field) : Spoil(Good, field, damage));
+        files[PrefsPath + ".bak"] = Planted(Spoil(Good, field, inCopy))[PrefsPath];
+        using var t = new TestRun(files);
+        t.Add(new PlayerData());
+
+        Assert.Equal(kept, field switch { "coins" => Progress.coins, "piggyCoin" => Progress.piggyCoin, _ => Progress.currentLevel });
+        string line = Assert.Single(t.Logs, line => line.Contains($"player record's {field} ", StringComparison.Ordinal));
+        Assert.Contains(inCopy, line, StringComparison.Ordinal);
+        Assert.Contains(kept.ToString(System.Globalization.CultureInfo.InvariantCulture), line[line.IndexOf(inCopy, StringComparison.Ordinal)..], StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(true, "2027-03-10T12:30:00")]
     [InlineData(false, null)]
     public void A_date_that_does_not_read_comes_from_the_last_good_copy(bool withCopy, string? read)
