@@ -147,6 +147,17 @@ public sealed class DamagedRecordTests
         Assert.Contains(kept.ToString(System.Globalization.CultureInfo.InvariantCulture), line[line.IndexOf(inCopy, StringComparison.Ordinal)..], StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_value_nested_deeper_than_any_record_costs_that_value_alone()
+    {
+        string deep = new string('[', 100) + new string(']', 100);
+        using var t = new TestRun(Planted(Good.Replace("""{"type":"hammer","amount":4}""", $$"""{"type":"hammer","amount":4},{{deep}}""", StringComparison.Ordinal)));
+        t.Add(new PlayerData());
+
+        Assert.Equal(Kept.All, Kept.Of(Progress));
+        Assert.Single(t.Logs, static line => line.StartsWith("The player record's boosters[1] held", StringComparison.Ordinal) && line.EndsWith("is dropped.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, "2027-03-10T12:30:00")]
     [InlineData(false, null)]
