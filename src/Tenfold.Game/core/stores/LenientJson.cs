@@ -120,6 +120,8 @@ public static class LenientJson
         JsonTypeInfoKind.Dictionary => "map",
         _ when shape.Type == typeof(string) => "text",
         _ when shape.Type == typeof(bool) => "true or false",
+        _ when shape.Type == typeof(int) => "whole number of 32 bits",
+        _ when shape.Type == typeof(long) => "whole number of 64 bits",
         _ => "number",
     };
 

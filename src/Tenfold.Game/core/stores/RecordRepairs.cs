@@ -68,7 +68,7 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
 
         if (LastGoodAt(field) is JsonValue good && good.TryGetValue(out int kept) && kept >= lowest && kept <= highest)
         {
-            Note(field, $"was {value} and {FromLastGoodCopy}, {kept}");
+            Further(field, $"and {FromLastGoodCopy}, {kept}", $"was {value} and {FromLastGoodCopy}, {kept}");
             return kept;
         }
 
