@@ -145,6 +145,22 @@ public sealed class LeaderboardTests
         Assert.Single(run.Logs, static line => line.StartsWith("The leaderboard's [2] is a second row of the player's", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_rank_is_the_rows_place_whatever_the_row_holds_with_a_line_for_each_mended()
+    {
+        const string Stored = """
+            [{"userName":"Ann","currentLevel":40,"rank":-5,"idAvatar":2,"isPlayer":false},
+            {"userName":"Bo","currentLevel":30,"rank":1,"idAvatar":1,"isPlayer":false},
+            {"userName":"You","currentLevel":19,"rank":999,"idAvatar":0,"isPlayer":true}]
+            """;
+        using var run = new TestRun(new MemoryFileSystem { ["data/" + DataFolder.PreferencesFile] = new JsonObject { [UserRanksDataProcess.UserRankData] = Stored }.ToJsonString() });
+
+        var board = UserRanksDataProcess.ReadStored(AvatarSO.Load().avatars.Count)!;
+
+        Assert.Equal([0, 1, 2], board.Select(static row => row.rank));
+        Assert.Equal(2, run.Logs.Count(static line => line.Contains("].rank was ", StringComparison.Ordinal)));
+    }
+
     private static UserRanksDataProcess Process(int bots) => new()
     {
         userRanksDataInGame = new UserRanksDataInGame { numBot = bots },
