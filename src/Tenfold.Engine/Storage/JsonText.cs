@@ -15,6 +15,9 @@ public static class JsonText
     // The reader refuses a document nested deeper than 64 levels, and no record nests nearly as deep.
     private const int DeepestNesting = 32;
 
+    /// <summary>How stored JSON is read: a comma before a closing bracket, as a hand edit leaves one, costs nothing.</summary>
+    public static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true };
+
     /// <summary>
     /// The text with every escape that is no JSON escape, and every raw control character inside a string, replaced by one
     /// that the reader takes but cannot decode, and every list or object nested deeper than any record by a string of it,

@@ -70,7 +70,7 @@ public sealed class Preferences
     {
         try
         {
-            using var document = JsonDocument.Parse(JsonText.MarkUnreadable(json));
+            using var document = JsonDocument.Parse(JsonText.MarkUnreadable(json), JsonText.Reading);
             var preferences = new Preferences();
             foreach (var entry in document.RootElement.EnumerateObject())
             {

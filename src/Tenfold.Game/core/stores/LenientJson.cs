@@ -44,7 +44,7 @@ public static class LenientJson
 
         try
         {
-            using var parsed = JsonDocument.Parse(JsonText.MarkUnreadable(text));
+            using var parsed = JsonDocument.Parse(JsonText.MarkUnreadable(text), JsonText.Reading);
             return NodeOf(parsed.RootElement, "", twice ?? [], repairs);
         }
         catch (Exception e) when (IsUnreadable(e))

@@ -158,6 +158,16 @@ public sealed class DamagedRecordTests
         Assert.Single(t.Logs, static line => line.StartsWith("The player record's boosters[1] held", StringComparison.Ordinal) && line.EndsWith("is dropped.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_comma_left_before_a_closing_bracket_costs_nothing()
+    {
+        using var t = new TestRun(Planted(Good.Replace("\"amount\":4}]", "\"amount\":4,},]", StringComparison.Ordinal).Replace("}}", "},}", StringComparison.Ordinal)));
+        t.Add(new PlayerData());
+
+        Assert.Equal(Kept.All, Kept.Of(Progress));
+        Assert.DoesNotContain(t.Logs, static line => line.Contains("player record", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, "2027-03-10T12:30:00")]
     [InlineData(false, null)]
