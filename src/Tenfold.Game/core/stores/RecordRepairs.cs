@@ -38,12 +38,15 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
         fresh.Add(field);
     }
 
-    /// <summary>A field that took another value than its fresh one after all: its line says so instead.</summary>
+    /// <summary>A field that took another value than its fresh one after all: its line says so instead, still naming what was wrong.</summary>
     public void Reword(string field, string what)
     {
+        const string Fresh = "takes its fresh value.";
         int at = fields.FindLastIndex(mended => mended.Field == field);
         if (at < 0)
             Note(field, what);
+        else if (lines[fields[at].Line] is var line && line.EndsWith(Fresh, StringComparison.Ordinal))
+            lines[fields[at].Line] = $"{line[..^Fresh.Length]}{what}.";
         else
             lines[fields[at].Line] = $"The {record}'s {field} {what}.";
         fresh.Remove(field);

@@ -101,7 +101,7 @@ public sealed class DamagedRecordTests
 
             string from = withCopy ? "comes from the last good copy" : $"takes the level that {(alsoDamaged.Length > 0 ? "nextLevel" : "realLevel")} holds, 19";
             Assert.Equal(19, Progress.currentLevel);
-            Assert.Single(t.Logs, line => line.Contains("player record's currentLevel ", StringComparison.Ordinal) && line.Contains(from, StringComparison.Ordinal));
+            Assert.Single(t.Logs, line => line.Contains("player record's currentLevel ", StringComparison.Ordinal) && line.Contains(value, StringComparison.Ordinal) && line.Contains(from, StringComparison.Ordinal));
         }
     }
 
