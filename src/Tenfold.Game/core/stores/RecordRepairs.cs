@@ -25,11 +25,8 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
 
     public bool Any => lines.Count > 0;
 
-    public void Note(string field, string what)
-    {
-        fields.Add((field, lines.Count));
-        lines.Add($"The {record}'s {field} {what}.");
-    }
+    /// <summary>A line for the field; a field that has one already, such as one named twice whose last value does not read, gets it there.</summary>
+    public void Note(string field, string what) => Further(field, $"then it {what}", what);
 
     /// <summary>A field that neither copy could give, and that took the value of a fresh record.</summary>
     public void NoteFresh(string field, string what)
@@ -107,9 +104,14 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
     {
         int at = fields.FindLastIndex(mended => mended.Field == field);
         if (at < 0)
-            Note(field, alone);
+        {
+            fields.Add((field, lines.Count));
+            lines.Add($"The {record}'s {field} {alone}.");
+        }
         else
+        {
             lines[fields[at].Line] = $"{lines[fields[at].Line].TrimEnd('.')}, {further}.";
+        }
     }
 
     /// <summary>

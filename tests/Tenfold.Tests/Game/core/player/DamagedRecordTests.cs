@@ -205,6 +205,16 @@ public sealed class DamagedRecordTests
         Assert.Contains(files.Paths, path => path.Contains(".damaged-"));
     }
 
+    [Fact]
+    public void A_name_given_twice_whose_last_value_does_not_read_is_one_line()
+    {
+        using var t = new TestRun(Planted("""{"coins":5,"currentLevel":3,"coins":"x"}"""));
+        t.Add(new PlayerData());
+
+        Assert.Equal(75, Progress.coins);
+        Assert.Contains("then it held \"x\"", Assert.Single(t.Logs, static line => line.Contains("player record's coins ", StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
+
     public enum LastCopy
     {
         None,
