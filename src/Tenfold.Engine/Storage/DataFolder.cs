@@ -38,7 +38,7 @@ public sealed class DataFolder : IDisposable
         lastGoodPrefs = ReadBackup(PreferencesFile);
         string? read = null;
         Prefs = Load(PreferencesFile, text => Preferences.Parse(read = text)) ?? new Preferences();
-        if (Prefs.MendUndecodable(LastGoodPrefs(), PreferencesFile) is { Count: > 0 } mended)
+        if (Prefs.MendDamaged(LastGoodPrefs(), PreferencesFile) is { Count: > 0 } mended)
         {
             mended.ForEach(problems.Enqueue);
             SetAside(PreferencesFile, read!);

@@ -16,6 +16,7 @@ public sealed class Preferences
     private readonly Dictionary<string, Value> values = [];
     private readonly HashSet<string> unreadable = [];
     private readonly List<string?> undecodable = [];
+    private readonly List<string> twice = [];
     private readonly List<(string Key, string Stored)> replaced = [];
     private bool changed;
 
@@ -62,13 +63,14 @@ public sealed class Preferences
 
     /// <summary>
     /// Null unless the text is one JSON object; a member that is neither a string nor a number is kept unread, and one whose
-    /// name or text holds an escape that cannot be decoded is left for <see cref="MendUndecodable"/>.
+    /// name or text holds an escape that cannot be decoded, or that is named twice with another value, is left for
+    /// <see cref="MendDamaged"/>.
     /// </summary>
     internal static Preferences? Parse(string json)
     {
         try
         {
-            using var document = JsonDocument.Parse(JsonText.MarkBadEscapes(json));
+            using var document = JsonDocument.Parse(JsonText.MarkUnreadable(json), JsonText.Reading);
             var preferences = new Preferences();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
@@ -78,17 +80,25 @@ public sealed class Preferences
                     continue;
                 }
 
-                if (entry.Value.ValueKind == JsonValueKind.String && !JsonText.TryString(entry.Value, out _))
+                if (entry.Value.ValueKind == JsonValueKind.String ? !JsonText.TryString(entry.Value, out _) : JsonText.HoldsUnreadable(entry.Value.GetRawText()))
                 {
                     preferences.undecodable.Add(name);
                 }
 
-                preferences.values[name] = entry.Value.ValueKind switch
+                var value = entry.Value.ValueKind switch
                 {
                     JsonValueKind.String when JsonText.TryString(entry.Value, out string text) => new Value(text, 0),
                     JsonValueKind.Number => new Value(null, Math.Clamp(entry.Value.GetDouble(), float.MinValue, float.MaxValue)),
                     _ => new Value(null, 0, entry.Value.GetRawText()),
                 };
+
+                // The store never writes a name twice, so a hand edit did, and which of the two it meant cannot be told.
+                if (preferences.values.TryGetValue(name, out var earlier) && earlier != value && !preferences.twice.Contains(name))
+                {
+                    preferences.twice.Add(name);
+                }
+
+                preferences.values[name] = value;
             }
 
             return preferences;
@@ -102,11 +112,25 @@ public sealed class Preferences
     /// <summary>
     /// Gives each value whose text could not be decoded the value that the last good copy holds under its key, when that
     /// reads, and leaves the key out otherwise, as a value never stored; a member whose name could not be decoded is left
-    /// out. A line for each.
+    /// out. A key named twice takes the last good copy's value too, and keeps its last one otherwise. A line for each.
     /// </summary>
-    internal List<string> MendUndecodable(Preferences? lastGood, string file)
+    internal List<string> MendDamaged(Preferences? lastGood, string file)
     {
         List<string> mended = [];
+        foreach (string key in twice.Where(key => !undecodable.Contains(key)))
+        {
+            if (lastGood is not null && lastGood.values.TryGetValue(key, out var good) && good.Raw is null)
+            {
+                values[key] = good;
+                mended.Add($"{file} names {key} twice, and its value comes from the last good copy.");
+            }
+            else
+            {
+                mended.Add($"{file} names {key} twice, and it keeps its last value.");
+            }
+        }
+
+        twice.Clear();
         foreach (string? key in undecodable)
         {
             if (key is null)

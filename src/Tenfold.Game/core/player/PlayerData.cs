@@ -85,6 +85,7 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
         // The game scene's records have been read by now, or are read in this frame, whose save spares the last good copy
         // when one of them is damaged. The leaderboard waits for its tab, by when the copy would hold its damage too.
         UserRanksDataProcess.ReadStored(AvatarSO.Load().avatars.Count);
+        UserRanksDataProcess.ReadStoredDay();
         StoredSwitches.Confine();
         Run.Data.ReleaseLastGoodCopy(DataFolder.PreferencesFile);
         BoosterManager.Instance.LoadInfo();

@@ -65,7 +65,7 @@ internal static class RecordReader
         if (inRange)
             repairs.Reword(Field, what);
         else
-            repairs.Note(Field, $"was {level} and {what}");
+            repairs.Further(Field, $"which is no level: it {what}", $"was {level} and {what}");
         return kept;
     }
 

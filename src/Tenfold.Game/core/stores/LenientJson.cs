@@ -44,7 +44,7 @@ public static class LenientJson
 
         try
         {
-            using var parsed = JsonDocument.Parse(JsonText.MarkBadEscapes(text));
+            using var parsed = JsonDocument.Parse(JsonText.MarkUnreadable(text), JsonText.Reading);
             return NodeOf(parsed.RootElement, "", twice ?? [], repairs);
         }
         catch (Exception e) when (IsUnreadable(e))
@@ -120,6 +120,8 @@ public static class LenientJson
         JsonTypeInfoKind.Dictionary => "map",
         _ when shape.Type == typeof(string) => "text",
         _ when shape.Type == typeof(bool) => "true or false",
+        _ when shape.Type == typeof(int) => "whole number of 32 bits",
+        _ when shape.Type == typeof(long) => "whole number of 64 bits",
         _ => "number",
     };
 

@@ -25,11 +25,8 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
 
     public bool Any => lines.Count > 0;
 
-    public void Note(string field, string what)
-    {
-        fields.Add((field, lines.Count));
-        lines.Add($"The {record}'s {field} {what}.");
-    }
+    /// <summary>A line for the field; a field that has one already, such as one named twice whose last value does not read, gets it there.</summary>
+    public void Note(string field, string what) => Further(field, $"then it {what}", what);
 
     /// <summary>A field that neither copy could give, and that took the value of a fresh record.</summary>
     public void NoteFresh(string field, string what)
@@ -38,12 +35,15 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
         fresh.Add(field);
     }
 
-    /// <summary>A field that took another value than its fresh one after all: its line says so instead.</summary>
+    /// <summary>A field that took another value than its fresh one after all: its line says so instead, still naming what was wrong.</summary>
     public void Reword(string field, string what)
     {
+        const string Fresh = "takes its fresh value.";
         int at = fields.FindLastIndex(mended => mended.Field == field);
         if (at < 0)
             Note(field, what);
+        else if (lines[fields[at].Line] is var line && line.EndsWith(Fresh, StringComparison.Ordinal))
+            lines[fields[at].Line] = $"{line[..^Fresh.Length]}{what}.";
         else
             lines[fields[at].Line] = $"The {record}'s {field} {what}.";
         fresh.Remove(field);
@@ -68,12 +68,12 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
 
         if (LastGoodAt(field) is JsonValue good && good.TryGetValue(out int kept) && kept >= lowest && kept <= highest)
         {
-            Note(field, $"was {value} and {FromLastGoodCopy}, {kept}");
+            Further(field, $"and {FromLastGoodCopy}, {kept}", $"was {value} and {FromLastGoodCopy}, {kept}");
             return kept;
         }
 
         int fitted = Math.Clamp(value, lowest, highest);
-        Note(field, $"was {value} and is brought to {fitted}");
+        Further(field, $"which is brought to {fitted}", $"was {value} and is brought to {fitted}");
         return fitted;
     }
 
@@ -91,8 +91,27 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
             return kept;
         }
 
-        NoteFresh(field, $"\"{Shorten(text)}\" is no date and takes its fresh value");
+        Further(field, "which is no date and takes its fresh value", $"\"{Shorten(text)}\" is no date and takes its fresh value");
+        this.fresh.Add(field);
         return fresh;
+    }
+
+    /// <summary>
+    /// A further mend of a field that has its line already, such as a value from the last good copy that is out of range
+    /// there too: the line goes on, so that it names where the value ends up. Otherwise a line of its own.
+    /// </summary>
+    public void Further(string field, string further, string alone)
+    {
+        int at = fields.FindLastIndex(mended => mended.Field == field);
+        if (at < 0)
+        {
+            fields.Add((field, lines.Count));
+            lines.Add($"The {record}'s {field} {alone}.");
+        }
+        else
+        {
+            lines[fields[at].Line] = $"{lines[fields[at].Line].TrimEnd('.')}, {further}.";
+        }
     }
 
     /// <summary>

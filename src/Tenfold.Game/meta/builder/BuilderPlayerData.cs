@@ -156,11 +156,16 @@ public class BuilderPlayerData
 
         private int NumberAt(JsonNode? number, string field)
         {
-            // Any whole number is taken, as it always was: the areas' targets bound it afterwards.
+            // Any whole number is taken, as it always was: the areas' targets bound it afterwards, from the nearest that 32
+            // bits hold.
             if (WholeNumber(number) is { } read)
-                return read;
+            {
+                if (read is < int.MinValue or > int.MaxValue)
+                    repairs.Note(field, $"is {read:0}, beyond what 32 bits hold");
+                return int.CreateSaturating(read);
+            }
 
-            if (WholeNumber(repairs.LastGoodAt(field)) is { } kept)
+            if (WholeNumber(repairs.LastGoodAt(field)) is { } copied && int.CreateSaturating(copied) is var kept)
             {
                 repairs.Note(field, $"is no whole number and {RecordRepairs.FromLastGoodCopy}, {kept}");
                 return kept;
@@ -170,9 +175,9 @@ public class BuilderPlayerData
             return 0;
         }
 
-        private static int? WholeNumber(JsonNode? number) =>
+        private static double? WholeNumber(JsonNode? number) =>
             number is JsonValue value && value.GetValueKind() == System.Text.Json.JsonValueKind.Number && value.TryGetValue(out double read) && double.IsInteger(read)
-                ? int.CreateSaturating(read)
+                ? read
                 : null;
     }
 

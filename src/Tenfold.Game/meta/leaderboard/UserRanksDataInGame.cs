@@ -62,6 +62,16 @@ internal static class StoredBoard
                 board.Add(kept);
         }
 
+        // A rank belongs to the place, not to whoever holds it, and the tab shows it as the place.
+        foreach (var (i, row) in board.Index())
+        {
+            if (row.rank != i)
+            {
+                repairs.Note($"[{i}].{nameof(row.rank)}", $"was {row.rank}, and is the row's place, {i}");
+                row.rank = i;
+            }
+        }
+
         return board;
 
         bool IsUsable(UserRankData row) => !row.isPlayer || !board.Exists(static other => other.isPlayer);

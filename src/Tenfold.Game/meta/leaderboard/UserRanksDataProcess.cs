@@ -33,13 +33,16 @@ public sealed class UserRanksDataProcess : Component
     public static List<UserRankData>? ReadStored(int avatars) =>
         StoredRecord.Read(UserRankData, StoredBoard.Name, (text, repairs) => StoredBoard.Parse(text, avatars, repairs), StoredBoard.ToJson);
 
+    /// <summary>The day of the month of the last growth, within the days that a month has; one that is no day is mended in the store.</summary>
+    public static int ReadStoredDay() => new PlayerPrefInt(LastDayUpLevel).Within(0, 31).Value;
+
     public void LoadData()
     {
         var stored = ReadStored(avatar.avatars.Count);
         if (stored is not null)
         {
             userRanksDataInGame.rankBoardData = stored;
-            if (new PlayerPrefInt(LastDayUpLevel).Within(0, 31).Value != Today)
+            if (ReadStoredDay() != Today)
             {
                 Prefs.SetInt(LastDayUpLevel, Today);
                 UpdateCurrentBoardNewDay();

@@ -50,12 +50,15 @@ public sealed class PlayerAvatarSo
 
     public Sprite Avatar => avatar.SpriteOf(_idAvatar);
 
-    /// <summary>Reads the stored profile and announces it. A new player is given a name.</summary>
+    /// <summary>
+    /// Reads the stored profile and announces it. A new player is given a name, and so is one whose name the store lost,
+    /// as a name that could not be read: the name is stored whenever one is made, so the store never lacks it otherwise.
+    /// </summary>
     public void InitUserInfo()
     {
         (_idAvatar, _userName) = (0, "");
         IDAvatar = new PlayerPrefInt(AvatarKey).Within(0, avatar.avatars.Count - 1).Value;
-        if (PlayerPrefInt.Switch(IsFirstRandomName).BoolValue)
+        if (PlayerPrefInt.Switch(IsFirstRandomName).BoolValue && Prefs.HasKey(UserNameKey))
         {
             UserName = Prefs.GetString(UserNameKey);
             return;

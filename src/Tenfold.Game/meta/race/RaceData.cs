@@ -44,7 +44,8 @@ public sealed class RaceData
             return null;
 
         var fresh = new RaceData();
-        data.winLevelTarget = repairs.Clamp(data.winLevelTarget, 1, HighestLevel, nameof(winLevelTarget));
+        // A race is joined from the level that opens the race at the earliest, and its line lies a race's length beyond.
+        data.winLevelTarget = repairs.Clamp(data.winLevelTarget, RaceEvent._levelUnlockRaceFeature + RaceEvent.RaceLevelLength, HighestLevel, nameof(winLevelTarget));
         data.nextLevelForce = repairs.Clamp(data.nextLevelForce, 0, RecordReader.HighestLevel, nameof(nextLevelForce));
         data.timeStart = repairs.Date(data.timeStart, fresh.timeStart, nameof(timeStart));
         data.nextTimeEvent = repairs.Date(data.nextTimeEvent, fresh.nextTimeEvent, nameof(nextTimeEvent));

@@ -43,12 +43,23 @@ public sealed partial class ShopSkinController
     /// <summary>The item that the last win completed, if it completed one.</summary>
     public SkinItemData? GetCurrentSkinReward() => _skinData.listSkinItems.Find(item => item.rangeLevelProcess.end + 1 == Progress);
 
+    // A player who starts at level 1 counts every level; one under way counts from the next whole ten.
+    private static int FreshOffset => CurrentLevel <= 1 ? 0 : (CurrentLevel + 9) / 10 * 10;
+
     private static int FixOffset()
     {
         int offset = Prefs.GetInt(OffsetLevelKey, -1);
         if (offset < 0)
-            Prefs.SetInt(OffsetLevelKey, offset = CurrentLevel <= 1 ? 0 : (CurrentLevel + 9) / 10 * 10);
+            Prefs.SetInt(OffsetLevelKey, offset = FreshOffset);
         return offset;
+    }
+
+    /// <summary>Mends a stored offset that play cannot have made, once, as the record is read, and makes one that is missing.</summary>
+    private static void ReadStoredOffset()
+    {
+        if (Prefs.HasKey(OffsetLevelKey))
+            new PlayerPrefInt(OffsetLevelKey).Within(0, RecordReader.HighestLevel, FreshOffset);
+        FixOffset();
     }
 
     private float PercentEarned(int levelsAgo) =>

@@ -89,7 +89,7 @@ public sealed partial class ShopSkinController : SingletonBase<ShopSkinControlle
     public void LoadData()
     {
         _skinData = SkinData;
-        FixOffset();
+        ReadStoredOffset();
         _skinData.Merge(skinData);
         SaveData();
     }

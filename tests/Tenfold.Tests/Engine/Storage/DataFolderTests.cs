@@ -377,14 +377,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(@"""User \ud800""")]
-    [InlineData(@"""User \udc00\u0041""")]
-    [InlineData(@"""User \q""")]
-    [InlineData(@"""User \u12G4""")]
-    [InlineData("\"User \u0007\"")]
-    public void AStoredTextThatCannotBeDecodedCostsThatTextAloneAndComesFromTheLastGoodCopy(string name)
+    [InlineData(@"""UserName"": ""User \ud800""", null)]
+    [InlineData(@"""UserName"": ""User \udc00\u0041""", null)]
+    [InlineData(@"""UserName"": ""User \q""", null)]
+    [InlineData(@"""UserName"": ""User \u12G4""", null)]
+    [InlineData("\"UserName\": \"User \u0007\"", null)]
+    [InlineData(@"""UserName"": ""Bob"", ""UserName"": ""Eve""", "Eve")]
+    [InlineData(@"""UserName"": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", null)]
+    public void AStoredTextThatCannotBeDecodedIsNestedTooDeepOrIsNamedTwiceCostsThatTextAloneAndComesFromTheLastGoodCopy(string member, string? withoutCopy)
     {
-        string store = $$"""{"UserName": {{name}}, "level": 19, "coins": "389"}""";
+        string store = $$"""{{{member}}, "level": 19, "coins": "389"}""";
         foreach (bool withCopy in new[] { true, false })
         {
             foreach (string path in files.Paths.ToList())
@@ -396,11 +398,13 @@ public sealed class DataFolderTests : IDisposable
 
             using (var data = Open())
             {
-                Assert.Equal((withCopy ? "User 4821" : "", withCopy, 19, "389"), (data.Prefs.GetString("UserName"), data.Prefs.HasKey("UserName"), data.Prefs.GetInt("level"), data.Prefs.GetString("coins")));
+                string name = withCopy ? "User 4821" : withoutCopy ?? "";
+                Assert.Equal((name, withCopy || withoutCopy is not null, 19, "389"), (data.Prefs.GetString("UserName"), data.Prefs.HasKey("UserName"), data.Prefs.GetInt("level"), data.Prefs.GetString("coins")));
                 data.Commit(0);
             }
 
-            Assert.Single(problems, problem => problem.Contains("UserName", StringComparison.Ordinal) && problem.Contains(withCopy ? "last good copy" : "fresh value", StringComparison.Ordinal));
+            string from = withCopy ? "last good copy" : withoutCopy is null ? "fresh value" : "last value";
+            Assert.Single(problems, problem => problem.Contains("UserName", StringComparison.Ordinal) && problem.Contains(from, StringComparison.Ordinal));
             Assert.Equal(store, files[Assert.Single(files.Paths, path => path.StartsWith(PrefsPath + ".damaged-", StringComparison.Ordinal))]);
             Assert.Equal(copy, files[PrefsPath + ".bak"]);
         }

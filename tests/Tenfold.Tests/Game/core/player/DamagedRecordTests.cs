@@ -101,7 +101,7 @@ public sealed class DamagedRecordTests
 
             string from = withCopy ? "comes from the last good copy" : $"takes the level that {(alsoDamaged.Length > 0 ? "nextLevel" : "realLevel")} holds, 19";
             Assert.Equal(19, Progress.currentLevel);
-            Assert.Single(t.Logs, line => line.Contains("player record's currentLevel ", StringComparison.Ordinal) && line.Contains(from, StringComparison.Ordinal));
+            Assert.Single(t.Logs, line => line.Contains("player record's currentLevel ", StringComparison.Ordinal) && line.Contains(value, StringComparison.Ordinal) && line.Contains(from, StringComparison.Ordinal));
         }
     }
 
@@ -127,6 +127,45 @@ public sealed class DamagedRecordTests
 
         Assert.Equal(lastCopy, files[PrefsPath + ".bak"]);
         Assert.Equal(Kept.All, Kept.Of(RecordIn(files[PrefsPath]!)));
+    }
+
+    [Theory]
+    [InlineData("coins", "-50", "", 0)]
+    [InlineData("coins", "-50", "\"305\"", 0)]
+    [InlineData("piggyCoin", "99999", "", 700)]
+    [InlineData("currentLevel", "-5", "", 12)]
+    public void A_value_from_a_last_good_copy_that_is_out_of_range_there_too_is_brought_within_it_with_one_line(string field, string inCopy, string damage, int kept)
+    {
+        var files = Planted(damage.Length == 0 ? Remove(Good, field) : Spoil(Good, field, damage));
+        files[PrefsPath + ".bak"] = Planted(Spoil(Good, field, inCopy))[PrefsPath];
+        using var t = new TestRun(files);
+        t.Add(new PlayerData());
+
+        Assert.Equal(kept, field switch { "coins" => Progress.coins, "piggyCoin" => Progress.piggyCoin, _ => Progress.currentLevel });
+        string line = Assert.Single(t.Logs, line => line.Contains($"player record's {field} ", StringComparison.Ordinal));
+        Assert.Contains(inCopy, line, StringComparison.Ordinal);
+        Assert.Contains(kept.ToString(System.Globalization.CultureInfo.InvariantCulture), line[line.IndexOf(inCopy, StringComparison.Ordinal)..], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_value_nested_deeper_than_any_record_costs_that_value_alone()
+    {
+        string deep = new string('[', 100) + new string(']', 100);
+        using var t = new TestRun(Planted(Good.Replace("""{"type":"hammer","amount":4}""", $$"""{"type":"hammer","amount":4},{{deep}}""", StringComparison.Ordinal)));
+        t.Add(new PlayerData());
+
+        Assert.Equal(Kept.All, Kept.Of(Progress));
+        Assert.Single(t.Logs, static line => line.StartsWith("The player record's boosters[1] held", StringComparison.Ordinal) && line.EndsWith("is dropped.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_comma_left_before_a_closing_bracket_costs_nothing()
+    {
+        using var t = new TestRun(Planted(Good.Replace("\"amount\":4}]", "\"amount\":4,},]", StringComparison.Ordinal).Replace("}}", "},}", StringComparison.Ordinal)));
+        t.Add(new PlayerData());
+
+        Assert.Equal(Kept.All, Kept.Of(Progress));
+        Assert.DoesNotContain(t.Logs, static line => line.Contains("player record", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -164,6 +203,16 @@ public sealed class DamagedRecordTests
         }
 
         Assert.Contains(files.Paths, path => path.Contains(".damaged-"));
+    }
+
+    [Fact]
+    public void A_name_given_twice_whose_last_value_does_not_read_is_one_line()
+    {
+        using var t = new TestRun(Planted("""{"coins":5,"currentLevel":3,"coins":"x"}"""));
+        t.Add(new PlayerData());
+
+        Assert.Equal(75, Progress.coins);
+        Assert.Contains("then it held \"x\"", Assert.Single(t.Logs, static line => line.Contains("player record's coins ", StringComparison.Ordinal)), StringComparison.Ordinal);
     }
 
     public enum LastCopy

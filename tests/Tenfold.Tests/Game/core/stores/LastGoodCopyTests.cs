@@ -193,7 +193,7 @@ public sealed class LastGoodCopyTests
         { "race", Damage.Mistyped, true, $"joined True, target 40, start {Start}, rivals 1 2", Kept },
         { "race", Damage.Mistyped, false, $"joined True, target 26, start {Start}, rivals 1 2", None },
         { "race", Damage.OutOfRange, true, $"joined True, target 40, start {Start}, rivals 1 2", Kept },
-        { "race", Damage.OutOfRange, false, $"joined True, target 1, start {Start}, rivals 1 2", None },
+        { "race", Damage.OutOfRange, false, $"joined True, target 26, start {Start}, rivals 1 2", None },
         { "race", Damage.BadEscape, true, $"joined True, target 40, start {Start}, rivals 1 2", Kept },
         { "race", Damage.BadEscape, false, "joined True, target 40, start , rivals 1 2", None },
         { "race", Damage.BadEntry, true, $"joined True, target 40, start {Start}, rivals 1 2", Kept },

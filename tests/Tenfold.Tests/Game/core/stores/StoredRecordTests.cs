@@ -24,7 +24,7 @@ public sealed class StoredRecordTests
     {
         { "race", "", "", "target 40, force 7, joined True, start 2027-03-10T12:00:00, members 1" },
         { "race", "winLevelTarget", "\"x\"", "target 26, force 7, joined True, start 2027-03-10T12:00:00, members 1" },
-        { "race", "winLevelTarget", "-5", "target 1, force 7, joined True, start 2027-03-10T12:00:00, members 1" },
+        { "race", "winLevelTarget", "-5", "target 26, force 7, joined True, start 2027-03-10T12:00:00, members 1" },
         { "race", "hasJoined", "null", "target 40, force 7, joined False, start 2027-03-10T12:00:00, members 1" },
         { "race", "timeStart", "\"soon\"", "target 40, force 7, joined True, start , members 1" },
         { "race", "raceMembers.0.ID", "99", "target 40, force 7, joined True, start 2027-03-10T12:00:00, members 0" },

@@ -35,6 +35,20 @@ public sealed class BuilderPlayerDataTests
         Assert.Equal(saved, t.Files[File]);
     }
 
+    [Theory]
+    [InlineData(null, 40, "brought to 40")]
+    [InlineData(Played, 40, "comes from the last good copy, 40")]
+    [InlineData("""{"stages":[-3,12,0]}""", 40, "brought to 40")]
+    public void ANumberBeyondWhat32BitsHoldIsNamedAsStoredInOneLineWithWhereItEnds(string? copy, int kept, string end)
+    {
+        using var t = new TestRun(new MemoryFileSystem { [File] = """{"stages":[1099511627776,12,0]}""", [File + ".bak"] = copy });
+
+        Assert.Equal(kept, Load().stages[0]);
+        string line = Assert.Single(t.Logs, static line => line.Contains("stages[0]", StringComparison.Ordinal));
+        Assert.Contains("1099511627776", line, StringComparison.Ordinal);
+        Assert.EndsWith(end + ".", line, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ATornFileIsKeptAndTheLastGoodCopyTakesItsPlace()
     {

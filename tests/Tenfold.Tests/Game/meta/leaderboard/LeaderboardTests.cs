@@ -101,18 +101,20 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_day_of_the_last_growth_that_is_no_day_is_named_and_counts_as_another_day()
+    public void A_day_of_the_last_growth_that_is_no_day_is_mended_at_start_from_the_last_good_copy_which_it_spares()
     {
         const string board = """[{"userName":"A","currentLevel":9,"rank":0,"idAvatar":1,"isPlayer":false}]""";
-        using var game = HomeSide.Start(
-            record => record.currentLevel = 12,
-            new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = board, [UserRanksDataProcess.LastDayUpLevel] = "x" });
-
-        game.Do("UIManager.leaderboard");
+        var prefs = new JsonObject { ["WIN_STREAK_NOTICE"] = 1, [UserRanksDataProcess.UserRankData] = board, [UserRanksDataProcess.LastDayUpLevel] = "x" };
+        using var game = HomeSide.Start(record => record.currentLevel = 12, prefs, (DataFolder.PreferencesFile + ".bak", new JsonObject { [UserRanksDataProcess.LastDayUpLevel] = 9 }));
+        var files = (MemoryFileSystem)game.Run.Data.Files;
         game.Run.Data.Flush();
 
+        // Before its tab opens, by when the store's damage would have become its last good copy too.
+        Assert.Contains($"preference {UserRanksDataProcess.LastDayUpLevel} \"x\" is no whole number from 0 to 31, and takes 9 from the last good copy", files["data/game.log"]);
+        Assert.NotEqual("x", JsonNode.Parse(files["data/prefs.json.bak"]!)![UserRanksDataProcess.LastDayUpLevel]!.ToString());
+
+        game.Do("UIManager.leaderboard");
         Assert.Equal(DeviceClock.Now.Day, Prefs.GetInt(UserRanksDataProcess.LastDayUpLevel));
-        Assert.Contains($"preference {UserRanksDataProcess.LastDayUpLevel} \"x\" is no number", ((MemoryFileSystem)game.Run.Data.Files)["data/game.log"]);
     }
 
     [Fact]
@@ -141,6 +143,22 @@ public sealed class LeaderboardTests
 
         Assert.Equal(["Ann 40", "You 19"], board.Select(static row => $"{row.userName} {row.currentLevel}"));
         Assert.Single(run.Logs, static line => line.StartsWith("The leaderboard's [2] is a second row of the player's", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_rank_is_the_rows_place_whatever_the_row_holds_with_a_line_for_each_mended()
+    {
+        const string Stored = """
+            [{"userName":"Ann","currentLevel":40,"rank":-5,"idAvatar":2,"isPlayer":false},
+            {"userName":"Bo","currentLevel":30,"rank":1,"idAvatar":1,"isPlayer":false},
+            {"userName":"You","currentLevel":19,"rank":999,"idAvatar":0,"isPlayer":true}]
+            """;
+        using var run = new TestRun(new MemoryFileSystem { ["data/" + DataFolder.PreferencesFile] = new JsonObject { [UserRanksDataProcess.UserRankData] = Stored }.ToJsonString() });
+
+        var board = UserRanksDataProcess.ReadStored(AvatarSO.Load().avatars.Count)!;
+
+        Assert.Equal([0, 1, 2], board.Select(static row => row.rank));
+        Assert.Equal(2, run.Logs.Count(static line => line.Contains("].rank was ", StringComparison.Ordinal)));
     }
 
     private static UserRanksDataProcess Process(int bots) => new()

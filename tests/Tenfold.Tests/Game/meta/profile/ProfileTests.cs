@@ -47,6 +47,25 @@ public sealed class ProfileTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoredNameThatCannotBeReadComesFromTheLastGoodCopyOrIsMadeAfresh(bool withCopy)
+    {
+        var files = new MemoryFileSystem { ["data/" + DataFolder.PreferencesFile] = $$"""{"{{PlayerAvatarSo.IsFirstRandomName}}": 1, "{{PlayerAvatarSo.UserNameKey}}": "User \ud800"}""" };
+        if (withCopy)
+            files["data/" + DataFolder.PreferencesFile + ".bak"] = $$"""{"{{PlayerAvatarSo.UserNameKey}}": "User 4821"}""";
+        using var run = new TestRun(files);
+        PlayerAvatarSo.Instance.InitUserInfo();
+
+        string name = PlayerAvatarSo.Instance.UserName;
+        if (withCopy)
+            Assert.Equal("User 4821", name);
+        else
+            Assert.Matches(@"^User \d{1,5}$", name);
+        Assert.Equal(name, Prefs.GetString(PlayerAvatarSo.UserNameKey));
+    }
+
+    [Theory]
     [InlineData(-1, 0)]
     [InlineData(1e6, -1)]
     public void AStoredAvatarOutsideTheListIsBroughtIntoItForTheRaceToo(double id, int expected)

@@ -29,6 +29,21 @@ public sealed class SkinShopTests
         Assert.Equal(offset, Shop.OffsetLevelSkinProgress);
     }
 
+    [Theory]
+    [InlineData("\"x\"", null, 40)]
+    [InlineData("-5", null, 0)]
+    [InlineData("-5", 20, 20)]
+    public void An_offset_that_play_cannot_make_is_mended_with_a_line(string stored, int? inCopy, int offset)
+    {
+        var prefs = new JsonObject { [ShopSkinController.OffsetLevelKey] = JsonNode.Parse(stored) };
+        (string, JsonObject)[] copy = inCopy is { } kept ? [(DataFolder.PreferencesFile + ".bak", new JsonObject { [ShopSkinController.OffsetLevelKey] = kept })] : [];
+        using var game = HomeSide.Start(record => record.currentLevel = 37, prefs, copy);
+        game.Run.Data.Flush();
+
+        Assert.Equal(offset, Shop.OffsetLevelSkinProgress);
+        Assert.Single(((MemoryFileSystem)game.Run.Data.Files)["data/game.log"]!.Split('\n'), static line => line.Contains($"preference {ShopSkinController.OffsetLevelKey} ", StringComparison.Ordinal));
+    }
+
     // The second skin fills its bar over levels 1 to 10 of progress and is earned by passing the tenth.
     [Theory]
     [InlineData(0, 10, false, 80, 90, false)]
