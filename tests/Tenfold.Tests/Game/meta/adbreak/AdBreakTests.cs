@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Meta.AdBreak;
@@ -85,6 +86,24 @@ public sealed class AdBreakTests
             game.Wait(2);
             Assert.Equal(AdFormat.Interstitial, ads.Showing);
         }
+    }
+
+    [Fact]
+    public void An_armed_break_waits_while_the_player_holds_the_next_stack()
+    {
+        using var game = ArmedAt("BBBBB|BBBBBRRRRRRRRR|", "GYR|K|K", target: 100, out var ads);
+        bool adShown = false;
+        game.Stepped += () => adShown |= ads.Showing is not null;
+
+        game.Drop(0, 2);
+        var held = Sight.PointOf(HolderGenerator.StackIn(HolderGenerator.Instance.places[1])!.Node);
+        game.Send(new InputEvent.Press(held));
+        game.Wait(8);
+        Assert.False(adShown);
+
+        game.Send(new InputEvent.Release(held));
+        game.Wait(2);
+        Assert.True(adShown);
     }
 
     [Fact]
