@@ -68,8 +68,10 @@ public sealed class AdBreakTests
     public void An_armed_break_waits_for_the_move_to_come_to_rest_and_is_dropped_when_the_move_wins(int target, string outcome)
     {
         using var game = ArmedAt("BBBBB|BBBBBRRRRRRRRR|", "GYR|K|K", target, out var ads);
-        (int Score, bool AtRest)? veiled = null;
-        game.Stepped += () => veiled ??= LoadingTransition.Instance?.Node.Active == true ? (Level.score, Level.IsBoardAtRest) : null;
+        (int Score, bool AtRest, string Shown)? veiled = null;
+        game.Stepped += () => veiled ??= LoadingTransition.Instance?.Node.Active == true
+            ? (Level.score, Level.IsBoardAtRest, Level.scoreText.tmp.Text)
+            : null;
         bool adShown = false;
         game.Stepped += () => adShown |= ads.Showing is not null;
 
@@ -78,7 +80,7 @@ public sealed class AdBreakTests
 
         Assert.Equal(outcome == "win", Level.isWin);
         Assert.Equal(outcome == "ad", adShown);
-        Assert.Equal(outcome == "ad" ? (25, true) : null, veiled);
+        Assert.Equal(outcome == "ad" ? (25, true, "25/100") : null, veiled);
         Assert.False(game.Run.Scenes.Current.Find<AdBreakController>()!.waitMatch);
         if (outcome == "win")
         {
