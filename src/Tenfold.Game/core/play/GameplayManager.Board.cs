@@ -25,10 +25,11 @@ public sealed partial class GameplayManager
 
     /// <summary>
     /// Play goes on and everything that the last move set off is over, down to the score bar's settling, which decides a win
-    /// or a loss: the board waits for the player's next move.
+    /// or a loss, and its count, which shows the score: the board waits for the player's next move.
     /// </summary>
     public bool IsWaitingForMove => IsPlaying && !HasEnded && IsBoardAtRest && scoreObj.Get<ScoreBarPunch>() is not { isAnim: true }
-        && !EffectManager.Instance.isHammering && HolderGenerator.Instance is { isMoving: false, IsStackHeld: false };
+        && scoreText.tween is not { IsActive: true } && !EffectManager.Instance.isHammering
+        && HolderGenerator.Instance is { isMoving: false, IsStackHeld: false };
 
     public void AddMergeQueue(HexSlot from, HexSlot to) => waitMergeQueues.data.Add(new DoubleHexSlot(from, to));
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tenfold.Game.Core.Dealing;
 using Tenfold.Game.Core.Definitions;
 using Tenfold.Game.Core.Play;
 using Tenfold.Game.Meta.AdBreak;
@@ -67,8 +68,10 @@ public sealed class AdBreakTests
     public void An_armed_break_waits_for_the_move_to_come_to_rest_and_is_dropped_when_the_move_wins(int target, string outcome)
     {
         using var game = ArmedAt("BBBBB|BBBBBRRRRRRRRR|", "GYR|K|K", target, out var ads);
-        (int Score, bool AtRest)? veiled = null;
-        game.Stepped += () => veiled ??= LoadingTransition.Instance?.Node.Active == true ? (Level.score, Level.IsBoardAtRest) : null;
+        (int Score, bool AtRest, string Shown)? veiled = null;
+        game.Stepped += () => veiled ??= LoadingTransition.Instance?.Node.Active == true
+            ? (Level.score, Level.IsBoardAtRest, Level.scoreText.tmp.Text)
+            : null;
         bool adShown = false;
         game.Stepped += () => adShown |= ads.Showing is not null;
 
@@ -77,7 +80,7 @@ public sealed class AdBreakTests
 
         Assert.Equal(outcome == "win", Level.isWin);
         Assert.Equal(outcome == "ad", adShown);
-        Assert.Equal(outcome == "ad" ? (25, true) : null, veiled);
+        Assert.Equal(outcome == "ad" ? (25, true, "25/100") : null, veiled);
         Assert.False(game.Run.Scenes.Current.Find<AdBreakController>()!.waitMatch);
         if (outcome == "win")
         {
@@ -85,6 +88,24 @@ public sealed class AdBreakTests
             game.Wait(2);
             Assert.Equal(AdFormat.Interstitial, ads.Showing);
         }
+    }
+
+    [Fact]
+    public void An_armed_break_waits_while_the_player_holds_the_next_stack()
+    {
+        using var game = ArmedAt("BBBBB|BBBBBRRRRRRRRR|", "GYR|K|K", target: 100, out var ads);
+        bool adShown = false;
+        game.Stepped += () => adShown |= ads.Showing is not null;
+
+        game.Drop(0, 2);
+        var held = Sight.PointOf(HolderGenerator.StackIn(HolderGenerator.Instance.places[1])!.Node);
+        game.Send(new InputEvent.Press(held));
+        game.Wait(8);
+        Assert.False(adShown);
+
+        game.Send(new InputEvent.Release(held));
+        game.Wait(2);
+        Assert.True(adShown);
     }
 
     [Fact]
