@@ -119,9 +119,10 @@ internal sealed class FrameRenderer : IDisposable
             Clear(area);
             for (int i = 0; i < views.Count; i++)
                 Paint(views[i], area);
-        }
 
-        painter.Flush();
+            // The next part is cleared straight away, and what still waits in the batch would then be drawn within it.
+            painter.Flush();
+        }
     }
 
     /// <summary>Mends the kept picture, then draws the parts of the frame that are to be drawn over a copy of it.</summary>

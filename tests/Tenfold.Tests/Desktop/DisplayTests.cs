@@ -283,6 +283,43 @@ public sealed class DisplayTests : IDisposable
         Vector2 Anywhere() => new(chance.NextSingle() * 800 - 400, chance.NextSingle() * 1600 - 800);
     }
 
+    /// <summary>
+    /// Two things far apart change in the same frame, each only a little, under a dimming mask with a plate and its text above:
+    /// each part of the window is drawn with all that lies over it, in tall windows that grow the screen and in a wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(270, 480)]
+    [InlineData(240, 560)]
+    [InlineData(200, 500)]
+    [InlineData(420, 180)]
+    public void A_window_mended_in_parts_apart_shows_all_that_lies_over_each(int width, int height)
+    {
+        var window = new Vector2(width, height);
+        game.Run.Scenes.Window = window;
+        var button = canvas.AddChild(new Image("icons/coin") { AnchoredPosition = new Vector2(-300, -700) });
+        var score = canvas.AddChild(new Label { Text = "0", FontSize = 80, Size = new Vector2(400, 120), AnchoredPosition = new Vector2(200, 700) });
+        var line = new Label { Text = "Ten", FontSize = 60, Size = new Vector2(800, 100), AnchoredPosition = new Vector2(0, -60) };
+        game.Add(new Canvas("Mask", 2) { Children = [new Image { Place = At.Fill(), Color = Green.WithAlpha(0.5f) }] });
+        game.Add(new Canvas("Notice", 3) { Children = [new Image { Size = new Vector2(900, 300), Color = Red.WithAlpha(0.5f) }, line] });
+        DrawChanges(window);
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            button.Color = Color.White.WithAlpha(0.5f + frame / 12f);
+            score.Text = frame.ToString(CultureInfo.InvariantCulture);
+            if (frame == 3)
+                line.Text = "Tenfold";
+            Assert.True(DrawChanges(window) * 2 < window.X * window.Y, $"Frame {frame} was drawn nearly whole.");
+        }
+
+        using var mended = display!.CaptureChanges();
+        display.Dispose();
+        display = null;
+        using var fresh = Capture(window);
+        int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= 8, $"A {width}×{height} window left stale pixels, {worst} levels off.");
+    }
+
     [Fact]
     public void Fading_text_shows_no_outline_through_its_fill_or_twice_over()
     {

@@ -82,7 +82,9 @@ public sealed class CannotSaveNoticeTests
         Assert.InRange(lines.Length, 1, 3);
         Assert.All(lines, line => Assert.InRange(notice.folder.WidthOf(line), 0, notice.folder.Size.X));
         Assert.StartsWith(Path.GetFullPath(folder)[..20], lines[0], StringComparison.Ordinal);
-        Assert.EndsWith("/Tenfold", lines[^1], StringComparison.Ordinal);
+        // The folder stands relative to where the game runs, so the last line may start with its name, its separator ending the line before.
+        Assert.EndsWith("/Tenfold", notice.folder.Text.Replace("\n", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.EndsWith("Tenfold", lines[^1], StringComparison.Ordinal);
         Assert.Contains(PathLines.Ellipsis, notice.folder.Text, StringComparison.Ordinal);
 
         var (plate, label) = (OnScreen(notice.plate), OnScreen(notice.folder));
