@@ -271,11 +271,7 @@ public sealed class DisplayTests : IDisposable
                 Assert.Equal(0, DrawChanges(window));
             }
 
-            using var mended = display!.CaptureChanges();
-            display.Dispose();
-            display = null;
-            using var fresh = Capture(window);
-            int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            int worst = LevelsOffAFreshPicture(window);
             Assert.True(worst <= 8, $"Round {round} left stale pixels, {worst} levels off.");
             DrawChanges(window);
         }
@@ -312,12 +308,18 @@ public sealed class DisplayTests : IDisposable
             Assert.True(DrawChanges(window) * 2 < window.X * window.Y, $"Frame {frame} was drawn nearly whole.");
         }
 
+        int worst = LevelsOffAFreshPicture(window);
+        Assert.True(worst <= 8, $"A {width}×{height} window left stale pixels, {worst} levels off.");
+    }
+
+    /// <summary>How far the picture that the window holds after mending lies from one drawn afresh, at its worst pixel.</summary>
+    private int LevelsOffAFreshPicture(Vector2 window)
+    {
         using var mended = display!.CaptureChanges();
         display.Dispose();
         display = null;
         using var fresh = Capture(window);
-        int worst = mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
-        Assert.True(worst <= 8, $"A {width}×{height} window left stale pixels, {worst} levels off.");
+        return mended.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
     }
 
     [Fact]

@@ -88,17 +88,10 @@ internal static class RecordReader
 
         // An entry of a booster that does not exist, or that another entry holds already, is of no use to the game.
         var names = Enum.GetNames<EBoosterType>();
-        List<Booster> boosters = [];
-        bool IsUsable(Booster booster) => names.Contains(booster.type) && !boosters.Exists(held => held.type == booster.type);
-        foreach (var (i, booster) in record.boosters.Index())
-        {
-            if (IsUsable(booster))
-                boosters.Add(booster);
-            else if (repairs.MendEntry($"{nameof(record.boosters)}[{i}]", $"holds \"{booster.type}\", {(names.Contains(booster.type) ? "a booster held twice" : "no booster")}", RecordJson.Default.Booster, IsUsable, out var kept))
-                boosters.Add(kept);
-        }
-
-        record.boosters = boosters;
+        record.boosters = repairs.Entries(record.boosters, nameof(record.boosters), RecordJson.Default.Booster, (booster, boosters) =>
+            !names.Contains(booster.type) ? $"holds \"{booster.type}\", no booster"
+            : boosters.Exists(held => held.type == booster.type) ? $"holds \"{booster.type}\", a booster held twice"
+            : null);
         foreach (var (i, booster) in record.boosters.Index())
         {
             string field = $"{nameof(record.boosters)}[{i}]";

@@ -129,10 +129,29 @@ public sealed class RecordRepairs(string record, string? lastGood = null)
     }
 
     /// <summary>An entry that cannot be used: taken from the last good copy when it is usable there, and dropped otherwise.</summary>
-    public bool MendEntry<T>(string field, string problem, JsonTypeInfo<T> shape, Func<T, bool> usable, out T value)
+    private bool MendEntry<T>(string field, string problem, JsonTypeInfo<T> shape, Func<T, bool> usable, out T value)
     {
         bool kept = FromLastGood(field, shape, usable, out value);
         Note(field, kept ? $"{problem}, and {FromLastGoodCopy}, {Shorten(LastGoodAt(field)?.ToJsonString() ?? "null")}" : $"{problem}, and is dropped");
+        return kept;
+    }
+
+    /// <summary>
+    /// The entries of a stored list that the game can use, in order. One that it cannot is taken from the last good copy at
+    /// its place when that one can be used there, and dropped otherwise, each with a line; the rest of the list stands.
+    /// </summary>
+    /// <param name="problem">What is wrong with an entry beside those kept before it, or null when it can be used.</param>
+    public List<T> Entries<T>(IEnumerable<T> stored, string field, JsonTypeInfo<T> shape, Func<T, List<T>, string?> problem)
+    {
+        List<T> kept = [];
+        foreach (var (i, entry) in stored.Index())
+        {
+            if (problem(entry, kept) is not { } wrong)
+                kept.Add(entry);
+            else if (MendEntry($"{field}[{i}]", wrong, shape, copy => problem(copy, kept) is null, out var good))
+                kept.Add(good);
+        }
+
         return kept;
     }
 

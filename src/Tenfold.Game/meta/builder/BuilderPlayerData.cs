@@ -73,18 +73,10 @@ public class BuilderPlayerData
         foreach (var (i, key) in stocks.keys.ToList().Index())
             stocks[key] = repairs.Clamp(stocks[key], 0, allBricks, $"stocks.items[{i}]");
 
-        List<int> due = [];
-        foreach (var (i, area) in giftsDue.Index())
-        {
-            if (IsDue(area))
-                due.Add(area);
-            else if (repairs.MendEntry($"giftsDue[{i}]", $"names area {area}, which is no finished area or has its gift due already", RecordJson.Default.Int32, IsDue, out int kept))
-                due.Add(kept);
-        }
-
-        giftsDue = due;
-
-        bool IsDue(int area) => area >= 0 && area < targets.Length && IsFinished(area, targets[area]) && !due.Contains(area);
+        giftsDue = repairs.Entries(giftsDue, nameof(giftsDue), RecordJson.Default.Int32, (area, due) =>
+            area >= 0 && area < targets.Length && IsFinished(area, targets[area]) && !due.Contains(area)
+                ? null
+                : $"names area {area}, which is no finished area or has its gift due already");
     }
 
     public void Save()

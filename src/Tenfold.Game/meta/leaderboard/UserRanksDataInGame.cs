@@ -44,8 +44,6 @@ internal static class StoredBoard
         if (LenientJson.Read(json, LeaderboardJson.Default.ListUserRankData, [], repairs) is not { Count: > 0 } stored)
             return null;
 
-        // The player has one row; another that claims to be the player's would show the player twice.
-        List<UserRankData> board = [];
         foreach (var (i, row) in stored.Index())
         {
             if (row.userName is null)
@@ -56,11 +54,14 @@ internal static class StoredBoard
 
             row.currentLevel = repairs.Clamp(row.currentLevel, 0, RecordReader.HighestLevel, $"[{i}].{nameof(row.currentLevel)}");
             row.idAvatar = repairs.Clamp(row.idAvatar, 0, avatars - 1, $"[{i}].{nameof(row.idAvatar)}");
-            if (IsUsable(row))
-                board.Add(row);
-            else if (repairs.MendEntry($"[{i}]", "is a second row of the player's", LeaderboardJson.Default.UserRankData, kept => IsUsable(kept) && kept is { userName: not null, currentLevel: >= 0 and <= RecordReader.HighestLevel } && kept.idAvatar >= 0 && kept.idAvatar < avatars, out var kept))
-                board.Add(kept);
         }
+
+        // The player has one row; another that claims to be the player's would show the player twice. A row of the last good
+        // copy stands in for it only as it could have been read itself.
+        var board = repairs.Entries(stored, "", LeaderboardJson.Default.UserRankData, (row, board) =>
+            row.isPlayer && board.Exists(static other => other.isPlayer) ? "is a second row of the player's"
+            : row is not { userName: not null, currentLevel: >= 0 and <= RecordReader.HighestLevel } || row.idAvatar < 0 || row.idAvatar >= avatars ? "cannot be read whole"
+            : null);
 
         // A rank belongs to the place, not to whoever holds it, and the tab shows it as the place.
         foreach (var (i, row) in board.Index())
@@ -73,8 +74,6 @@ internal static class StoredBoard
         }
 
         return board;
-
-        bool IsUsable(UserRankData row) => !row.isPlayer || !board.Exists(static other => other.isPlayer);
     }
 
     public static string ToJson(List<UserRankData> board) => JsonSerializer.Serialize(board, LeaderboardJson.Default.ListUserRankData);

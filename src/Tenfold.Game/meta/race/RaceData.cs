@@ -59,20 +59,12 @@ public sealed class RaceData
     private static List<RaceMember> Rivals(List<RaceMember> stored, RecordRepairs repairs)
     {
         int avatars = AvatarSO.Load().avatars.Count;
-        List<RaceMember> rivals = [];
         foreach (var (i, rival) in stored.Index())
-        {
-            string field = $"{nameof(raceMembers)}[{i}]";
-            rival.Level = repairs.Clamp(rival.Level, 0, HighestLevel, $"{field}.{nameof(rival.Level)}");
-            if (Problem(rival) is not { } problem)
-                rivals.Add(rival);
-            else if (repairs.MendEntry(field, problem, RaceJson.Default.RaceMember, member => Problem(member) is null, out var kept))
-                rivals.Add(kept);
-        }
+            rival.Level = repairs.Clamp(rival.Level, 0, HighestLevel, $"{nameof(raceMembers)}[{i}].{nameof(rival.Level)}");
 
-        return rivals;
+        return repairs.Entries(stored, nameof(raceMembers), RaceJson.Default.RaceMember, Problem);
 
-        string? Problem(RaceMember rival) => rival switch
+        string? Problem(RaceMember rival, List<RaceMember> rivals) => rival switch
         {
             { ID: < 1 or > HighestRivalId } => $"has the id {rival.ID}, which no rival has",
             { AvatarId: var avatar } when avatar < 0 || avatar >= avatars => $"has the avatar {avatar}, which the game lacks",
@@ -85,17 +77,9 @@ public sealed class RaceData
 
     private static List<int> Places(List<int> stored, List<RaceMember> rivals, RecordRepairs repairs)
     {
-        List<int> places = [];
-        foreach (var (i, id) in stored.Index())
-        {
-            if (IsPlace(id))
-                places.Add(id);
-            else if (repairs.MendEntry($"{nameof(ranks)}[{i}]", $"names {id}, who is not in the race or has a place already", RaceJson.Default.Int32, IsPlace, out int kept))
-                places.Add(kept);
-        }
-
-        return places;
-
-        bool IsPlace(int id) => (id == RaceEvent.MyID || rivals.Exists(rival => rival.ID == id)) && !places.Contains(id);
+        return repairs.Entries(stored, nameof(ranks), RaceJson.Default.Int32, (id, places) =>
+            (id == RaceEvent.MyID || rivals.Exists(rival => rival.ID == id)) && !places.Contains(id)
+                ? null
+                : $"names {id}, who is not in the race or has a place already");
     }
 }

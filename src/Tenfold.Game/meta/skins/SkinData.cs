@@ -28,25 +28,15 @@ public sealed class SkinData
         if (LenientJson.Read(text, SkinRecordJson.Default.SkinData, authored, repairs) is not { } record)
             return null;
 
-        List<SkinItemData> items = [];
-        foreach (var (i, item) in record.listSkinItems.Index())
-        {
-            if (IsUsable(item))
-                items.Add(item);
-            else if (repairs.MendEntry($"{nameof(listSkinItems)}[{i}]", Problem(item), SkinRecordJson.Default.SkinItemData, IsUsable, out var kept))
-                items.Add(kept);
-        }
-
-        record.listSkinItems = items;
+        record.listSkinItems = repairs.Entries(record.listSkinItems, nameof(listSkinItems), SkinRecordJson.Default.SkinItemData, Problem);
         record.curSkinChoose = Chosen(record.curSkinChoose, authored.curSkinChoose, nameof(curSkinChoose));
         record.curBgChoose = Chosen(record.curBgChoose, authored.curBgChoose, nameof(curBgChoose));
         return record;
 
-        bool IsUsable(SkinItemData item) => authored.listSkinItems.Contains(item) && !items.Contains(item);
-
-        string Problem(SkinItemData item) => authored.listSkinItems.Contains(item)
-            ? $"is {item.type} {item.id} a second time"
-            : $"is {item.type} {item.id}, which the shop lacks";
+        string? Problem(SkinItemData item, List<SkinItemData> items) =>
+            !authored.listSkinItems.Contains(item) ? $"is {item.type} {item.id}, which the shop lacks"
+            : items.Contains(item) ? $"is {item.type} {item.id} a second time"
+            : null;
 
         SkinItemData Chosen(SkinItemData chosen, SkinItemData fresh, string field)
         {
