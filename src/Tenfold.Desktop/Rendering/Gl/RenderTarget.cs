@@ -42,18 +42,22 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
 
-    /// <summary>
-    /// Averages the colour of a part down into a part of another target half as large each way: each pixel's centre falls
-    /// between four, which a linear filter weighs alike.
-    /// </summary>
-    public void HalveInto(RenderTarget other, PixelRect from, PixelRect to)
+    /// <summary>Copies the colour of a part, pixel for pixel, into a texture of its format, <see cref="Texture.OfSamples"/>.</summary>
+    public void CopyColorTo(Texture texture, PixelRect from, (int Left, int Bottom) to)
     {
+        // A plain copy where the driver has one: a software rasteriser otherwise draws it, in a pass of its own.
+        if (canCopyImages ??= gl.IsExtensionPresent("GL_ARB_copy_image"))
+        {
+            gl.CopyImageSubData(
+                renderbuffers[0], CopyImageSubDataTarget.Renderbuffer, 0, from.Left, from.Bottom, 0,
+                texture.Handle, CopyImageSubDataTarget.Texture2D, 0, to.Left, to.Bottom, 0,
+                (uint)from.Width, (uint)from.Height, 1);
+            return;
+        }
+
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
-        gl.Scissor(to);
-        gl.BlitFramebuffer(
-            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        texture.Bind();
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, to.Left, to.Bottom, from.Left, from.Bottom, (uint)from.Width, (uint)from.Height);
     }
 
     /// <summary>Copies colour and depth of a part, pixel for pixel, to a part of another target with depth.</summary>

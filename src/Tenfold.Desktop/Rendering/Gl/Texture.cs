@@ -17,12 +17,17 @@ internal sealed unsafe class Texture : IDisposable
 
     /// <param name="isSampledWhole">Whether it is only ever drawn pixel for pixel, as a render target's picture is.</param>
     public Texture(GL gl, int width, int height, nint pixels = 0, bool isSampledWhole = false)
+        : this(gl, width, height, pixels, isSampledWhole, InternalFormat.Rgba)
+    {
+    }
+
+    private Texture(GL gl, int width, int height, nint pixels, bool isSampledWhole, InternalFormat format)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0,
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,
             PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels);
         // Filtering a picture drawn at its own size would blend in a neighbour's trace, from rounding.
         var filter = isSampledWhole ? GLEnum.Nearest : GLEnum.Linear;
@@ -33,6 +38,12 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>
+    /// One into which a render target's colour is copied as it stands, and which is filtered as it is drawn: its format is
+    /// named, as a copy between images asks of both.
+    /// </summary>
+    public static Texture OfSamples(GL gl, int width, int height) => new(gl, width, height, 0, isSampledWhole: false, InternalFormat.Rgba8);
 
     /// <summary>A transparent bitmap in the layout that textures take.</summary>
     public static SKBitmap NewBitmap(int width, int height)

@@ -10,9 +10,11 @@ namespace Tenfold.Desktop.Rendering.World;
 /// only the parts in which something changed are drawn again.
 /// </summary>
 /// <remarks>
-/// Meshes are drawn at twice the size each way and averaged down, rather than multisampled: a software rasteriser shares out
-/// its work by blocks of the target, and a few moving pieces, multisampled, fall into one or two blocks and so are drawn by as
-/// many of its threads, shading every sample besides.
+/// Meshes are drawn at twice the size each way, rather than multisampled: a software rasteriser shares out its work by blocks
+/// of the target, and a few moving pieces, multisampled, fall into one or two blocks and so are drawn by as many of its
+/// threads, shading every sample besides. A layer keeps its samples, and is averaged down as it is painted: each pixel's
+/// centre falls between four samples, which a linear filter weighs alike. A change then costs the rasteriser one pass for
+/// its samples and none to average them, each pass waking all of its threads.
 /// </remarks>
 internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
 {
@@ -34,7 +36,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// </summary>
     private RenderTarget? samples;
 
-    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet averaged down into its picture.</summary>
+    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet copied into its picture.</summary>
     private (Layer Layer, PixelRect Part, (int X, int Y) Origin)? unresolved;
 
     /// <summary>
@@ -81,7 +83,7 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
             changed.Add(overlaid.Area.Offset(drawn.Left, drawn.Bottom));
         }
 
-        (shot.Picture, shot.Covered, shot.Overlaid, shot.Drawn) = (layer?.Picture.Texture, covered, overlaid, drawn);
+        (shot.Picture, shot.Covered, shot.Overlaid, shot.Drawn) = (layer?.Picture, covered, overlaid, drawn);
     }
 
     /// <summary>Where in the target a camera's picture changed, as its last preparation found.</summary>
@@ -96,7 +98,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         if (unresolved is not var (layer, part, origin))
             return;
 
-        samples!.HalveInto(layer.Picture, Scaled(part.Offset(-origin.X, -origin.Y)), part);
+        var from = Scaled(part.Offset(-origin.X, -origin.Y));
+        samples!.CopyColorTo(layer.Picture, from, (part.Left * Supersampling, part.Bottom * Supersampling));
         unresolved = null;
     }
 
@@ -126,10 +129,11 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         Resolve();
         var (survey, lens) = (shot.Survey, shot.Lens);
         var whole = lens.Viewport;
-        if (shot.Layer?.Picture.Area != whole)
+        if (shot.Layer?.Area != whole)
         {
             shot.Layer?.Dispose();
-            shot.Layer = new Layer(RenderTarget.Textured(gl, whole.Width, whole.Height), new Damage());
+            var picture = Texture.OfSamples(gl, Scaled(whole).Width, Scaled(whole).Height);
+            shot.Layer = new Layer(picture, whole, new Damage());
         }
 
         var piece = new PixelRect(0, 0, Math.Min(PieceSide, whole.Width), Math.Min(PieceSide, whole.Height));
@@ -249,7 +253,8 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         public void Dispose() => Layer?.Dispose();
     }
 
-    private sealed record Layer(RenderTarget Picture, Damage Damage) : IDisposable
+    /// <param name="Picture">The layer's samples, twice as many each way as the pixels of <paramref name="Area"/>.</param>
+    private sealed record Layer(Texture Picture, PixelRect Area, Damage Damage) : IDisposable
     {
         /// <summary>Kept only where there are many solid things.</summary>
         public StillLayer? Still { get; set; }
