@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tenfold.Desktop.Rendering.Art;
 using Tenfold.Desktop.Rendering.Gl;
@@ -24,20 +25,24 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// <summary>The side of a part of a layer: an area is drawn in as many parts of this size as it takes.</summary>
     private const int PieceSide = 256;
 
+    /// <summary>How many parts the samples hold side by side, to be drawn in one pass of the rasteriser.</summary>
+    private const int PiecesAtOnce = 4;
+
     private readonly MeshPainter meshes = new(gl);
     private readonly FadingCache<Camera, Shot> shots = new(framesKept: 2);
     private readonly List<Renderer> candidates = [];
+    private readonly List<(PixelRect Part, int Left, int Bottom)> pieces = [];
+
+    /// <summary>The layers, and the parts of them, whose samples have been drawn but not yet copied into their pictures.</summary>
+    private readonly List<(Layer Layer, PixelRect Part, (int X, int Y) Origin)> unresolved = [];
 
     /// <summary>The trees in which the candidates were found, as they were then.</summary>
     private (Node Persistent, int, Node Current, int) gatheredFrom;
     /// <summary>
-    /// The target through which the cameras' layers are drawn, a part at a time: as large as a whole layer, it would take more
-    /// memory than all the art.
+    /// The target through which the cameras' layers are drawn, a few parts at a time: with depth and as large as a whole layer,
+    /// it would take more memory than all the art.
     /// </summary>
     private RenderTarget? samples;
-
-    /// <summary>The layer, and the part of it, whose samples have been drawn but not yet copied into its picture.</summary>
-    private (Layer Layer, PixelRect Part, (int X, int Y) Origin)? unresolved;
 
     /// <summary>
     /// Starts to bring a camera's layer up to date, and finds where what it shows in the target has changed since last time.
@@ -95,12 +100,13 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
     /// </summary>
     public void Resolve()
     {
-        if (unresolved is not var (layer, part, origin))
-            return;
+        foreach (var (layer, part, origin) in unresolved)
+        {
+            var from = Scaled(part.Offset(-origin.X, -origin.Y));
+            samples!.CopyColorTo(layer.Picture, from, (part.Left * Supersampling, part.Bottom * Supersampling));
+        }
 
-        var from = Scaled(part.Offset(-origin.X, -origin.Y));
-        samples!.CopyColorTo(layer.Picture, from, (part.Left * Supersampling, part.Bottom * Supersampling));
-        unresolved = null;
+        unresolved.Clear();
     }
 
     /// <summary>Paints what the camera saw when it was last prepared, within a part of the bound target.</summary>
@@ -137,10 +143,11 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
         }
 
         var piece = new PixelRect(0, 0, Math.Min(PieceSide, whole.Width), Math.Min(PieceSide, whole.Height));
-        if (samples?.Area != Scaled(piece))
+        var room = Scaled(piece with { Right = piece.Width * PiecesAtOnce });
+        if (samples?.Area != room)
         {
             samples?.Dispose();
-            samples = RenderTarget.WithDepth(gl, Scaled(piece).Width, Scaled(piece).Height);
+            samples = RenderTarget.WithDepth(gl, room.Width, room.Height);
         }
 
         var layer = shot.Layer;
@@ -155,21 +162,35 @@ internal sealed class CameraRenderer(GL gl, Painter painter, ArtCache art)
                 Redraw(survey, lens, area, sun, still, drawsStill: true);
         }
 
+        pieces.Clear();
         foreach (var area in damaged)
         {
             for (int bottom = area.Bottom; bottom < area.Top; bottom += piece.Height)
             {
                 for (int left = area.Left; left < area.Right; left += piece.Width)
-                {
-                    var part = area.Intersect(piece.Offset(left, bottom));
-                    Resolve();
-                    var at = Scaled(part.Offset(-left, -bottom));
-                    still?.Picture.CopyWithDepthTo(samples, Scaled(part), (at.Left, at.Bottom));
-                    samples.Bind();
-                    Redraw(survey, lens, part, sun, still, drawsStill: false, origin: (left, bottom));
-                    unresolved = (layer, part, (left, bottom));
-                }
+                    pieces.Add((area.Intersect(piece.Offset(left, bottom)), left, bottom));
             }
+        }
+
+        for (int first = 0; first < pieces.Count; first += PiecesAtOnce)
+        {
+            Resolve();
+            int count = Math.Min(PiecesAtOnce, pieces.Count - first);
+
+            // Each part has a place of its own in the samples. All are copied in before any is drawn: a copy into a target
+            // with drawing still waiting for it would have the rasteriser draw that first, in a pass of its own.
+            for (int i = 0; i < count; i++)
+            {
+                var (part, left, bottom) = pieces[first + i];
+                var origin = (X: left - i * piece.Width, Y: bottom);
+                var at = Scaled(part.Offset(-origin.X, -origin.Y));
+                still?.Picture.CopyWithDepthTo(samples, Scaled(part), (at.Left, at.Bottom));
+                unresolved.Add((layer, part, origin));
+            }
+
+            samples.Bind();
+            foreach (var (_, part, origin) in CollectionsMarshal.AsSpan(unresolved))
+                Redraw(survey, lens, part, sun, still, drawsStill: false, origin);
         }
 
         gl.Flush();
